@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace SixHeroes.Platform;
+
+/// <summary>Draws in the coordinates of one node at a time.</summary>
+sealed class Painter(RasterCache rasters) : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
+    readonly SKFont font = Fonts.Create();
+    SKCanvas canvas = null!;
+    float pixelsPerUnit;
+    Matrix3x2 transform;
+    float alpha;
+
+    /// <summary>Neither turned nor scaled beyond the window's own scale, so that pixels can be copied one for one.</summary>
+    bool IsUpright => transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit && transform.M12 == 0;
+
+    public void Begin(SKCanvas target, float scale) => (canvas, pixelsPerUnit) = (target, scale);
+
+    public void Paint(Node node, Matrix3x2 toPixels, float opacity, Rect clip)
+    {
+        (transform, alpha) = (toPixels, Math.Min(1, opacity));
+        canvas.Save();
+        canvas.ClipRect(ToSkia(clip));
+        node.Draw(this);
+        canvas.Restore();
+    }
+
+    /// <summary>Keeps the rest of this node's drawing within an area.</summary>
+    public void Clip(Rect area)
+    {
+        UseNodeCoordinates();
+        canvas.ClipRect(ToSkia(area));
+    }
+
+    public void Draw(Skin skin, Rect area)
+    {
+        if (!skin.IsFlat)
+        {
+            Draw(skin, area, Color.White, skin.IsOpaque);
+            return;
+        }
+        UseNodeCoordinates();
+        (paint.Color, paint.IsStroke, paint.IsAntialias) = (skin.Top.ToSkia(alpha), false, false);
+        canvas.DrawRect(ToSkia(area), paint);
+    }
+
+    public void Draw(IPicture picture, Rect area, Color tint, bool opaque)
+    {
+        // An opaque picture hides what is behind it, so it must meet its neighbours exactly.
+        var onScreen = area.Transform(transform);
+        var size = opaque && IsUpright ? onScreen.Round().Size : Vector2.Round(area.Size * pixelsPerUnit);
+        if (size.X < 1 || size.Y < 1)
+            return;
+
+        var (image, ink) = rasters.Get(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque);
+        (paint.Color, paint.IsStroke, paint.IsAntialias) = (Color.White.ToSkia(alpha), false, false);
+        if (IsUpright)
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(onScreen.X) + ink.Left, MathF.Round(onScreen.Y) + ink.Top, SKSamplingOptions.Default, paint);
+            return;
+        }
+        UseNodeCoordinates();
+        canvas.Translate(area.X, area.Y);
+        canvas.Scale(area.Width / size.X, area.Height / size.Y);
+        canvas.DrawImage(image, ink.Left, ink.Top, Smooth, paint);
+    }
+
+    public void Draw(TextBlock text, Rect area, TextStyle style, float size)
+    {
+        UseNodeCoordinates();
+        font.Size = size;
+        paint.IsAntialias = true;
+        var top = area.Y + (area.Height - text.Height * size) / 2;
+        if (style.Outline is { } outline)
+        {
+            (paint.IsStroke, paint.StrokeWidth) = (true, TextStyle.OutlineWidth(size) * 2);
+            DrawRuns(_ => outline);
+        }
+        paint.IsStroke = false;
+        DrawRuns(run => run.Color ?? style.Color);
+
+        void DrawRuns(Func<TextRun, Color> colorOf)
+        {
+            foreach (var run in text.Runs)
+            {
+                var left = area.X + style.Align.Lead(area.Width - text.LineWidths[run.Line] * size);
+                paint.Color = colorOf(run).ToSkia(alpha);
+                canvas.DrawText(run.Text, left + run.X * size, top + TextBlock.Baseline(run.Line) * size, SKTextAlign.Left, font, paint);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        font.Dispose();
+    }
+
+    static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
+
+    void UseNodeCoordinates() =>
+        canvas.SetMatrix(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+}

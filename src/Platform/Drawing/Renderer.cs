@@ -1,0 +1,135 @@
+using SkiaSharp;
+
+namespace SixHeroes.Platform;
+
+/// <summary>
+/// Draws a stage into a buffer that keeps its pixels between frames. It lists what can be seen, compares the list with the
+/// last frame's, and repaints only the rectangle around the differences.
+/// </summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>The raster cache may hold this many windows' worth of pixels, or <see cref="SmallestCache"/> bytes.</summary>
+    const int CachedWindows = 8;
+    const long SmallestCache = 32 << 20;
+
+    readonly RasterCache rasters = new();
+    readonly Painter painter;
+    readonly HashSet<Item> unmatched = [];
+    List<Item> items = [];
+    List<Item> lastItems = [];
+    SKSurface? surface;
+    PixelBuffer buffer;
+    Stage? lastStage;
+    long lastRevision;
+
+    public Renderer() => painter = new Painter(rasters);
+
+    /// <summary>Makes the next frame repaint everything, for when the buffer has lost its pixels.</summary>
+    public void Forget() => lastStage = null;
+
+    /// <returns>The pixels that changed; empty when none did.</returns>
+    public Rect Draw(Stage stage, PixelBuffer target)
+    {
+        if (target != buffer)
+            Attach(target);
+        if (stage == lastStage && stage.Revision == lastRevision)
+            return default;
+
+        stage.EnsureLayout();
+        var viewport = Viewport.Fit(target.Width, target.Height);
+        var window = new Rect(0, 0, target.Width, target.Height);
+        (items, lastItems) = (lastItems, items);
+        items.Clear();
+        List(stage.Root, viewport.ToPixels, 1, 0, stage.Root.LocalArea.Transform(viewport.ToPixels).Round());
+
+        var damage = stage == lastStage ? Differences().Intersect(window) : window;
+        (lastStage, lastRevision) = (stage, stage.Revision);
+        if (damage.IsEmpty)
+            return default;
+        Paint(damage, viewport.Scale);
+        return damage;
+    }
+
+    public void Dispose()
+    {
+        surface?.Dispose();
+        painter.Dispose();
+        rasters.Dispose();
+    }
+
+    void Attach(PixelBuffer target)
+    {
+        if ((target.Width, target.Height) != (buffer.Width, buffer.Height))
+            rasters.Clear();
+        rasters.Budget = Math.Max(SmallestCache, (long)CachedWindows * target.Stride * target.Height);
+        surface?.Dispose();
+        var info = new SKImageInfo(target.Width, target.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(info, target.Address, target.Stride);
+        buffer = target;
+        Forget();
+    }
+
+    void List(Node node, Matrix3x2 parentToPixels, float alpha, int order, Rect clip)
+    {
+        alpha *= node.Alpha;
+        if (alpha <= 0)
+            return;
+
+        var toPixels = node.LocalTransform * parentToPixels;
+        order += node.Order;
+        if (node.InkArea is { IsEmpty: false } ink && ink.Transform(toPixels).Inset(-1).RoundOut().Intersect(clip) is { IsEmpty: false } area)
+        {
+            if (node.IsOpaque && alpha >= 1 && toPixels.M12 == 0)
+                DropCovered(node.LocalArea.Transform(toPixels).Round().Intersect(clip));
+            items.Add(new Item(node, node.PictureRevision, toPixels, alpha, order, area));
+        }
+
+        if (node.ClipsChildren)
+            clip = clip.Intersect(node.LocalArea.Transform(toPixels).Round());
+        foreach (var child in node.ChildrenInDrawOrder())
+        {
+            if (child.IsShown)
+                List(child, toPixels, alpha, order, clip);
+        }
+    }
+
+    // A picture's area reaches a pixel or two beyond its frame, and that rim must not keep it alive under an equal one.
+    void DropCovered(Rect cover) => items.RemoveAll(item => cover.Contains(item.Area) || (item.Node.IsOpaque && cover.Contains(item.Solid)));
+
+    Rect Differences()
+    {
+        unmatched.Clear();
+        unmatched.UnionWith(lastItems);
+        var damage = default(Rect);
+        foreach (var item in items)
+        {
+            if (!unmatched.Remove(item))
+                damage = damage.Union(item.Area);
+        }
+        return unmatched.Aggregate(damage, (all, item) => all.Union(item.Area));
+    }
+
+    void Paint(Rect damage, float scale)
+    {
+        var canvas = surface!.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(damage.X, damage.Y, damage.Width, damage.Height));
+        canvas.Clear(Theme.Letterbox.ToSkia());
+        painter.Begin(canvas, scale);
+        foreach (var item in items)
+        {
+            if (!item.Area.Intersect(damage).IsEmpty)
+                painter.Paint(item.Node, item.ToPixels, item.Alpha, item.Area);
+        }
+        canvas.Restore();
+    }
+
+    /// <summary>One node as it looks in one frame. Equal items draw equal pixels.</summary>
+    /// <param name="Area">The pixels that it may touch.</param>
+    readonly record struct Item(Node Node, int Revision, Matrix3x2 ToPixels, float Alpha, int Order, Rect Area)
+    {
+        public Rect Solid => Node.LocalArea.Transform(ToPixels).Round().Intersect(Area);
+
+        public override int GetHashCode() => Node.GetHashCode();
+    }
+}

@@ -1,0 +1,113 @@
+namespace SixHeroes.Platform;
+
+/// <summary>Turns the pointer and the keyboard into clicks, drags, scrolling and typing. Points are on the canvas.</summary>
+public sealed class InputRouter(Stage stage)
+{
+    const float DragThreshold = 20;
+    const float WheelNotch = 120;
+
+    Node? hovered;
+    Node? pressed;
+    Node? dragged;
+    bool isDragging;
+    Vector2 pressedAt;
+
+    public Vector2 Pointer { get; private set; }
+
+    /// <summary>The field that takes the keyboard.</summary>
+    public TextField? Focus { get; private set; }
+
+    public bool IsOverClickable => hovered is { IsShown: true, Enabled: true };
+
+    public Node? NodeAt(Vector2 point, Node? except = null)
+    {
+        stage.EnsureLayout();
+        return stage.Root.HitTest(point, except);
+    }
+
+    /// <summary>The node that a click at this point would go to.</summary>
+    public Node? ClickTargetAt(Vector2 point) => Nearest(NodeAt(point), node => node.IsClickable);
+
+    public void Move(Vector2 point)
+    {
+        var delta = point - Pointer;
+        Pointer = point;
+        if (dragged is IDraggable draggable && dragged.IsShown)
+        {
+            if (!isDragging && Vector2.Distance(point, pressedAt) > DragThreshold)
+            {
+                (isDragging, pressed, delta) = (true, null, point - pressedAt);
+                draggable.BeginDrag(DragAt(pressedAt, Vector2.Zero));
+            }
+            if (isDragging)
+                draggable.Drag(DragAt(point, delta));
+        }
+        RefreshHover();
+    }
+
+    public void Press(Vector2 point)
+    {
+        EndDrag();
+        Pointer = pressedAt = point;
+        pressed = ClickTargetAt(point);
+        dragged = Nearest(NodeAt(point), node => node is IDraggable { CanDrag: true });
+        if (pressed != Focus)
+            SetFocus(null);
+        RefreshHover();
+    }
+
+    public void Release(Vector2 point)
+    {
+        Move(point);
+        var clicked = pressed == ClickTargetAt(point) ? pressed : null;
+        pressed = null;
+        EndDrag();
+        clicked?.Click();
+        RefreshHover();
+    }
+
+    /// <param name="notches">Positive away from the player, which scrolls toward the top.</param>
+    public void Wheel(Vector2 point, float notches)
+    {
+        if (Nearest(NodeAt(point), node => node is ScrollView { CanDrag: true }) is ScrollView view)
+            view.Position -= notches * WheelNotch;
+    }
+
+    public void Type(string text) => Focus?.Insert(text);
+
+    /// <summary>What the input method shows before the player picks the characters.</summary>
+    public void Compose(string text) => Focus?.Compose(text);
+
+    public void Key(EditKey key) => Focus?.Press(key);
+
+    internal void SetFocus(TextField? field)
+    {
+        if (field == Focus)
+            return;
+        var before = Focus;
+        Focus = field;
+        before?.FocusChanged();
+        field?.FocusChanged();
+    }
+
+    static Node? Nearest(Node? hit, Func<Node, bool> wanted) =>
+        hit?.Lineage().FirstOrDefault(node => wanted(node) || node.BlocksPointer) is { } found && wanted(found) ? found : null;
+
+    DragEvent DragAt(Vector2 point, Vector2 delta) => new(point, delta, NodeAt(point, except: dragged));
+
+    void EndDrag()
+    {
+        if (isDragging && dragged is IDraggable draggable && !dragged.IsDestroyed)
+            draggable.EndDrag(DragAt(Pointer, Vector2.Zero));
+        (isDragging, dragged) = (false, null);
+    }
+
+    void RefreshHover()
+    {
+        var target = isDragging ? null : ClickTargetAt(Pointer);
+        if (target != hovered)
+            hovered?.PointerState = PointerState.Away;
+        hovered = target;
+        hovered?.PointerState = hovered == pressed ? PointerState.Pressing : PointerState.Hovering;
+    }
+}

@@ -1,0 +1,8 @@
+namespace SixHeroes.Platform;
+
+public enum PointerState
+{
+    Away,
+    Hovering,
+    Pressing,
+}

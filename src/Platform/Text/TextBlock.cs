@@ -1,0 +1,89 @@
+using System.Text;
+
+namespace SixHeroes.Platform;
+
+/// <summary>Text broken into lines. All lengths are in font sizes, so one block serves at any size.</summary>
+sealed class TextBlock
+{
+    public const float LineHeight = 1.36f;
+
+    /// <summary>How far below the middle of a Chinese character its baseline is.</summary>
+    const float BaselineDrop = 0.37f;
+
+    const string NeverBeginsLine = "，。、；：！？）》」』”’,.;:!?)%";
+    const string NeverEndsLine = "（《「『“‘(";
+
+    readonly List<(Rune Rune, Color? Color)> letters;
+
+    public TextBlock(string markup, float widest)
+    {
+        letters = Markup.Parse(markup);
+        while (letters is [.., { Rune.Value: '\n' }])
+            letters.RemoveAt(letters.Count - 1);
+
+        var start = 0;
+        do
+        {
+            var end = EndOfLine(start, widest);
+            AddLine(start, end);
+            start = end < letters.Count && letters[end].Rune.Value is '\n' or ' ' ? end + 1 : end;
+        }
+        while (start < letters.Count);
+        Width = LineWidths.Max();
+    }
+
+    public List<TextRun> Runs { get; } = [];
+
+    public List<float> LineWidths { get; } = [];
+
+    public float Width { get; }
+
+    public float Height => LineWidths.Count * LineHeight;
+
+    public static float Baseline(int line) => (line + 0.5f) * LineHeight + BaselineDrop;
+
+    static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
+
+    static bool IsWordLetter(Rune rune) => rune.IsAscii && Rune.IsLetterOrDigit(rune);
+
+    int EndOfLine(int start, float widest)
+    {
+        var width = 0f;
+        var lastBreak = start;
+        for (var i = start; i < letters.Count; i++)
+        {
+            if (letters[i].Rune.Value == '\n')
+                return i;
+            if (i > start && CanBreakBefore(i))
+                lastBreak = i;
+            width += Fonts.Advance(letters[i].Rune);
+            if (width > widest + 0.001f && i > start)
+                return lastBreak > start ? lastBreak : i;
+        }
+        return letters.Count;
+    }
+
+    bool CanBreakBefore(int index)
+    {
+        var (before, after) = (letters[index - 1].Rune, letters[index].Rune);
+        // A blank before a comma belongs to the comma.
+        var opening = after.Value == ' ' && index + 1 < letters.Count ? letters[index + 1].Rune : after;
+        return !IsIn(NeverBeginsLine, opening) && !IsIn(NeverEndsLine, before) && !(IsWordLetter(before) && IsWordLetter(after));
+    }
+
+    void AddLine(int start, int end)
+    {
+        var x = 0f;
+        while (start < end)
+        {
+            var (color, runX, text) = (letters[start].Color, x, new StringBuilder());
+            for (; start < end && letters[start].Color == color; start++)
+            {
+                text.Append(letters[start].Rune);
+                x += Fonts.Advance(letters[start].Rune);
+            }
+            Runs.Add(new TextRun(text.ToString(), color, LineWidths.Count, runX));
+        }
+        LineWidths.Add(x);
+    }
+}

@@ -1,0 +1,47 @@
+namespace SixHeroes.Platform;
+
+/// <summary>A sprite, as large as fits its frame without changing its shape.</summary>
+public class Image(Sprite? sprite = null) : Node
+{
+    public Image(string path) : this(Resources.LoadSprite(path))
+    {
+    }
+
+    public Sprite? Sprite { get; set => ChangeLayout(ref field, value); } = sprite;
+
+    /// <summary>Multiplies the sprite's colours. Each tint is painted anew, so fade with <see cref="Node.Alpha"/> instead.</summary>
+    public Color Tint { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>For an opaque scene: it fills the whole frame, losing its edges if need be, and asks for no room.</summary>
+    public bool Covers { get; init; }
+
+    internal override Rect InkArea => Sprite is null ? base.InkArea : LocalArea;
+
+    internal override bool IsOpaque => Covers && Sprite is not null;
+
+    public static Image Scene(string path) => new(path) { Covers = true };
+
+    public void Load(string path) => Sprite = Resources.LoadSprite(path);
+
+    public override string ToString() => $"Image '{Sprite?.Path}'";
+
+    internal override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+        if (Sprite is null)
+            return;
+
+        var area = LocalArea.Inset(Padding);
+        var scales = area.Size / Sprite.Size;
+        if (Covers)
+            painter.Clip(area);
+        var scale = Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y);
+        painter.Draw(Sprite, Rect.Around(area.Center, Sprite.Size * scale), Tint, Covers);
+    }
+
+    private protected override Vector2 MeasureContent(float room) =>
+        Sprite is null || Covers ? Vector2.Zero
+        : Height is { } height ? Sprite.Size * (height - Padding.Size.Y) / Sprite.Size.Y
+        : Width is null ? Sprite.Size * Math.Min(1, room / Sprite.Size.X)
+        : Sprite.Size * room / Sprite.Size.X;
+}

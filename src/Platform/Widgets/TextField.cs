@@ -1,0 +1,126 @@
+using System.Globalization;
+using System.Text;
+
+namespace SixHeroes.Platform;
+
+/// <summary>One line of text that the player can edit, with an input method or by pasting.</summary>
+public sealed class TextField : Node
+{
+    const float CaretWidth = 3;
+    const float BlinkSeconds = 0.5f;
+
+    readonly Label shown = new(Theme.Body.Left);
+    readonly Label hint;
+    readonly Node caret = new Node().Sized(CaretWidth, 44).Skinned(new Skin(Theme.Accent)).Aligned(Align.Start).Hidden();
+    string text = "";
+    string composition = "";
+    int caretIndex;
+
+    public TextField(string placeholder = "")
+    {
+        hint = new Label(placeholder, Theme.Hint.Left);
+        Height = Theme.Control;
+        Background = Theme.Well;
+        Padding = new Edges(Left: Theme.Pad, Right: Theme.Pad);
+        Add([hint, shown, caret]);
+        Clicked += TakeFocus;
+    }
+
+    public string Text
+    {
+        get => text;
+        set => Edit(value, value.Length);
+    }
+
+    public bool ReadOnly { get; init; }
+
+    /// <summary>Typing and pasting stop at this length.</summary>
+    public int MaxLength { get; init; } = 32;
+
+    bool HasFocus => Stage?.Input.Focus == this;
+
+    int PreviousIndex => StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caretIndex);
+
+    int NextIndex => caretIndex + StringInfo.GetNextTextElementLength(text, caretIndex);
+
+    internal void Insert(string typed)
+    {
+        var accepted = "";
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
+        {
+            if (text.Length + accepted.Length + rune.Utf16SequenceLength > MaxLength)
+                break;
+            accepted += rune;
+        }
+        Edit(text.Insert(caretIndex, accepted), caretIndex + accepted.Length);
+    }
+
+    internal void Compose(string pending)
+    {
+        composition = pending;
+        Redraw();
+    }
+
+    internal void Press(EditKey key)
+    {
+        // While the input method is composing, the keys are its own.
+        if (composition != "")
+            return;
+
+        if (key == EditKey.Paste)
+            Insert(Engine.Host.Device.Clipboard);
+        else if (key == EditKey.Done)
+            Stage?.Input.SetFocus(null);
+        else if (key == EditKey.Backspace)
+            Edit(text[..PreviousIndex] + text[caretIndex..], PreviousIndex);
+        else if (key == EditKey.Delete)
+            Edit(text[..caretIndex] + text[NextIndex..], caretIndex);
+        else
+            Edit(text, key switch { EditKey.Left => PreviousIndex, EditKey.Right => NextIndex, EditKey.Home => 0, _ => text.Length });
+    }
+
+    internal void FocusChanged()
+    {
+        Background = HasFocus ? Theme.Well.Bordered(Theme.Accent) : Theme.Well;
+        Compose("");
+    }
+
+    protected override void OnHidden()
+    {
+        if (HasFocus)
+            Stage?.Input.SetFocus(null);
+    }
+
+    void TakeFocus()
+    {
+        if (ReadOnly)
+            return;
+        var x = shown.FromCanvas(Stage!.Input.Pointer).X;
+        caretIndex = StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(WidthOf(text[..index]) - x));
+        Stage.Input.SetFocus(this);
+        Redraw();
+    }
+
+    void Edit(string edited, int caretAt)
+    {
+        (text, caretIndex, composition) = (edited, caretAt, "");
+        Redraw();
+    }
+
+    void Redraw()
+    {
+        var (before, after) = (text[..caretIndex], text[caretIndex..]);
+        shown.Text = composition == ""
+            ? Markup.Escape(text)
+            : $"{Markup.Escape(before)}<color=yellow>{Markup.Escape(composition)}</color>{Markup.Escape(after)}";
+        hint.Visible = shown.Text == "";
+        caret.Visible = HasFocus;
+        if (!HasFocus)
+            return;
+        Stage?.EnsureLayout();
+        caret.Offset = new Vector2(WidthOf(before + composition), 0);
+        caret.Play(Tween.Value(0, 2, 2 * BlinkSeconds, phase => caret.Alpha = phase < 1 ? 1 : 0).Eased(Ease.Linear).Looped(), "blink");
+    }
+
+    float WidthOf(string part) => part.EnumerateRunes().Sum(Fonts.Advance) * shown.FittedSize;
+}
