@@ -16,6 +16,8 @@ static class Generator
     public static void Generate(string folder)
     {
         Write(Path.Combine(folder, "SkillsJSON.json"), SkillTable.Rows());
+        Write(Path.Combine(folder, "EnemyDatas.json"), MonsterTable.Rows());
+        Write(Path.Combine(folder, "Equips.json"), EquipmentTable.Rows());
     }
 
     static void Write(string path, IEnumerable<object> rows)

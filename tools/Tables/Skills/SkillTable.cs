@@ -44,8 +44,8 @@ static class SkillTable
         new(26, "万蛊蚀心", Magic, Back, 1.3m, new("cd", 5, Share: 0.12m)),
         new(40, "幽冥毒域", Magic, All, 1.05m, new("zd", 5, Share: 0.14m)) { Rebirths = 1 },
 
-        // Tank
-        new(13, "嘲讽", Physical, All, 0.7m, new("cm", 4)),
+        // Tank. The taunt lasts one second because a set shows each second that it adds as 100%.
+        new(13, "嘲讽", Physical, All, 0.8m, new("zy", 1)),
         new(14, "雷霆盾击", Physical, Front, 1.1m, new("yz", 4, Share: 0.1m)),
         new(27, "震地怒吼", Physical, All, 0.8m, new("yz", 4, Share: 0.1m)),
         new(41, "雷霆万钧", Physical, Front, 1.65m, new("yz", 4, Share: 0.1m)) { Rebirths = 1 },
