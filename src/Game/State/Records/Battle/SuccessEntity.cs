@@ -1,0 +1,20 @@
+namespace SixHeroes.Game;
+
+/// <summary>One combatant's line in the statistics of a battle.</summary>
+public sealed class SuccessEntity
+{
+    /// <summary>The combatant's place on its side.</summary>
+    public int index;
+
+    public string mrNo;
+    public string mrName;
+
+    /// <summary>Damage dealt.</summary>
+    public float attack;
+
+    /// <summary>Damage taken.</summary>
+    public float hit;
+
+    /// <summary>Healing done.</summary>
+    public float rehp;
+}

@@ -1,0 +1,13 @@
+namespace SixHeroes.Game;
+
+/// <summary>The current floor of the sky ladder.</summary>
+public sealed class SkyEntity
+{
+    public int lev;
+
+    /// <summary>The floor's attribute bonus, such as "ak_20%".</summary>
+    public string? pow;
+
+    /// <summary>The floor's reward bonus, such as "gem_5%".</summary>
+    public string? res;
+}

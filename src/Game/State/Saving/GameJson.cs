@@ -1,0 +1,37 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace SixHeroes.Game;
+
+/// <summary>The JSON form of the save and of the shipped tables.</summary>
+public static partial class GameJson
+{
+    static readonly JsonSerializerOptions Options = new(Records.Default.Options)
+    {
+        // Keeps Chinese readable. The text never goes into a web page, where this would be unsafe.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    /// <summary>Indented, without the members that are at their type's default.</summary>
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, TypeInfo<T>());
+
+    /// <summary>Unknown keys are ignored, and a missing key leaves the constructor's value.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T Read<T>(string json) =>
+        JsonSerializer.Deserialize(json, TypeInfo<T>()) ?? throw new JsonException("The text holds null instead of a record.");
+
+    static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    [JsonSourceGenerationOptions(
+        IncludeFields = true,
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingDefault,
+        PreferredObjectCreationHandling = JsonObjectCreationHandling.Populate)]
+    [JsonSerializable(typeof(PlayerEntity))]
+    [JsonSerializable(typeof(List<Item>))]
+    [JsonSerializable(typeof(List<SkillEntity>))]
+    [JsonSerializable(typeof(List<EnemyData>))]
+    sealed partial class Records : JsonSerializerContext;
+}
