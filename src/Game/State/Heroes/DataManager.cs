@@ -50,10 +50,11 @@ public sealed class DataManager
         TKData = Grow(Content.TKXI);
 
     /// <summary>The experience that each level needs before the next.</summary>
-    public readonly FrozenDictionary<int, long> LevelExpDir = Enumerable.Range(1, Content.MaxHeroLevel)
-        .ToFrozenDictionary(level => level, level => ExperienceBands.First(band => level <= band.LastLevel).Factor * level * level);
+    public readonly FrozenDictionary<int, long> LevelExpDir =
+        Enumerable.Range(1, Content.MaxHeroLevel).ToFrozenDictionary(level => level, ExperienceFor);
 
-    public readonly FrozenDictionary<int, string> map2Dic = MapSkills.ToFrozenDictionary(row => row.Map, row => SkillCode(row.Skill));
+    public readonly FrozenDictionary<int, string> map2Dic =
+        MapSkills.ToFrozenDictionary(row => row.Map, row => SkillCode(row.Skill));
 
     public readonly FrozenDictionary<string, string> eneWDic = (
         from row in MonsterSkills
@@ -117,6 +118,8 @@ public sealed class DataManager
             rows[level] = CacleRoleValue(rows[level - 1], level);
         return rows.ToFrozenDictionary();
     }
+
+    static long ExperienceFor(int level) => ExperienceBands.First(band => level <= band.LastLevel).Factor * level * level;
 
     static string MonsterCode(int number) => $"Enemy{number:000}";
 

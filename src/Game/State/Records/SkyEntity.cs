@@ -5,7 +5,7 @@ public sealed class SkyEntity
 {
     public int lev;
 
-    /// <summary>The floor's attribute bonus, such as "ak_20%".</summary>
+    /// <summary>The floor's attribute bonus, a key and a percentage such as "ak_20".</summary>
     public string? pow;
 
     /// <summary>The floor's reward bonus, such as "gem_5%".</summary>
