@@ -17,11 +17,11 @@ static class EquipmentTable
     /// </summary>
     static readonly Dictionary<Slot, MainAttribute> MainAttributes = new()
     {
-        [Slot.Head] = new("itemEquipHP", Start: 20, PerLevel: 50),
-        [Slot.Top] = new("itemEquipBk", Start: 3, PerLevel: 7),
-        [Slot.Trousers] = new("itemEquipBk", Start: 2, PerLevel: 5),
-        [Slot.Shoulders] = new("itemEquipMBk", Start: 2, PerLevel: 5),
-        [Slot.Offhand] = new("itemEquipMBk", Start: 3, PerLevel: 7),
+        [Slot.Head] = new("itemEquipHP", Start: 20, PerLevel: 70),
+        [Slot.Top] = new("itemEquipBk", Start: 3, PerLevel: 9),
+        [Slot.Trousers] = new("itemEquipBk", Start: 2, PerLevel: 7),
+        [Slot.Shoulders] = new("itemEquipMBk", Start: 2, PerLevel: 7),
+        [Slot.Offhand] = new("itemEquipMBk", Start: 3, PerLevel: 9),
         [Slot.Weapon] = new("itemEquipAk", Start: 10, PerLevel: 30, MagicTwin: "itemEquipMAk", OtherShare: 0.4),
         [Slot.Gloves] = new("itemEquipHit", Start: 50, PerLevel: 4, MagicTwin: "itemEquipMHit", OtherShare: 0.75),
         [Slot.Shoes] = new("itemEquipMiss", Start: 10, PerLevel: 0.5, MagicTwin: "itemEquipMMiss", OtherShare: 0.5),

@@ -10,12 +10,12 @@ static class MonsterTable
     /// </summary>
     static readonly Strength[] Curve =
     [
-        new(Level: 1, Hp: 260, Attack: 95, Defence: 25),
-        new(Level: 10, Hp: 1100, Attack: 380, Defence: 110),
-        new(Level: 20, Hp: 3000, Attack: 950, Defence: 330),
-        new(Level: 30, Hp: 6000, Attack: 1750, Defence: 700),
-        new(Level: 60, Hp: 14500, Attack: 4200, Defence: 1700),
-        new(Level: 120, Hp: 28000, Attack: 8200, Defence: 3400),
+        new(Level: 1, Hp: 340, Attack: 80, Defence: 25),
+        new(Level: 10, Hp: 1400, Attack: 290, Defence: 110),
+        new(Level: 20, Hp: 4000, Attack: 850, Defence: 330),
+        new(Level: 30, Hp: 8600, Attack: 2050, Defence: 700),
+        new(Level: 60, Hp: 20500, Attack: 4900, Defence: 1700),
+        new(Level: 120, Hp: 39000, Attack: 9100, Defence: 3400),
     ];
 
     /// <summary>Even a caster's plain attack is physical. Magic defence is low because heroes deal magic by skills alone.</summary>
