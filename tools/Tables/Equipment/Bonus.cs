@@ -1,6 +1,6 @@
 namespace SixHeroes.Tables;
 
-/// <summary>What a set gives for two, three and four worn pieces. Only one step applies, so each must hold the one before.</summary>
+/// <summary>What a set gives for two, three and four worn pieces. The steps do not add up: only one applies.</summary>
 sealed record Bonus(string Key, params decimal[] Steps)
 {
     // Shares of what the worn pieces give.

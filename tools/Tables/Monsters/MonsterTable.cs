@@ -18,7 +18,7 @@ static class MonsterTable
         new(Level: 120, Hp: 39000, Attack: 9100, Defence: 3400),
     ];
 
-    /// <summary>Even a caster's plain attack is physical. Magic defence is low because heroes deal magic by skills alone.</summary>
+    /// <summary>Even a caster's plain attack is physical. Magic defence is low: heroes deal magic by skills alone.</summary>
     static readonly MonsterKind[] Kinds =
     [
         new(Type: 1, "先锋", Hp: 1.0, Ak: 1.05, Mak: 0.5, Bk: 1.0, Mbk: 0.6, Speed: 590),
@@ -26,7 +26,7 @@ static class MonsterTable
         new(Type: 3, "妖巫", Hp: 0.8, Ak: 0.85, Mak: 1.0, Bk: 0.8, Mbk: 0.9, Speed: 575),
     ];
 
-    /// <summary>Challenges take their rage from the first row, and the second difficulty adds the last three to every monster.</summary>
+    /// <summary>Challenges take their rage from the first row; the second difficulty adds the last rows to its own.</summary>
     public static IEnumerable<object> Rows() =>
         from level in Enumerable.Range(1, Curve[^1].Level)
         from kind in Kinds

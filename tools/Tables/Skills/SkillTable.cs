@@ -3,10 +3,10 @@ using static SixHeroes.Tables.SkillKind;
 
 namespace SixHeroes.Tables;
 
-/// <summary>Every skill, at each of its five levels. Monsters of any level draw from all of them, so none may be far ahead.</summary>
+/// <summary>Every skill at five levels. Monsters of any level draw from all of them, so none may be far ahead.</summary>
 static class SkillTable
 {
-    /// <summary>Of the first level's factor, for each further level. An awakened skill must start above four such steps.</summary>
+    /// <summary>Of the first level's factor. An awakened skill must start above four such steps.</summary>
     const decimal GainPerLevel = 0.1m;
 
     /// <summary>Casts that each level needs; the last is only shown.</summary>
