@@ -1,0 +1,116 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace SixHeroes.Server;
+
+/// <summary>Who is asking, and the operations on a player's own account.</summary>
+sealed class Accounts(ServerSettings settings, PlayerStore players)
+{
+    /// <summary>Checks a request's identity block and notes the contact.</summary>
+    public Player Identify(Fields request, DateTimeOffset now) => NoteContact(Recognise(request), request, now);
+
+    public JsonObject Register(Fields request, DateTimeOffset now)
+    {
+        var player = Recognise(request);
+        var name = request.Text("UserName", IsName);
+        if (player.LastContact is null)
+            players.Save(player with { Name = name });
+        return [];
+    }
+
+    public JsonObject DailyNotice(Fields request, DateTimeOffset now)
+    {
+        var player = Recognise(request);
+        var today = DayOf(now);
+        NoteContact(player with { NoticeDay = today }, request, now);
+
+        var reply = new JsonObject
+        {
+            ["maxGems"] = settings.MaxGems,
+            ["maxGlods"] = settings.MaxGold,
+            ["user"] = new JsonObject
+            {
+                ["isRead"] = settings.AllowDownload ? 1 : 0,
+                ["isWrite"] = 1,
+                ["lastPantTime"] = $"{player.LastContact}",
+                ["loginCount"] = $"{player.SignIns}",
+            },
+            ["notice"] = settings.Announcement,
+            ["utcTime"] = $"{now.ToUnixTimeMilliseconds()}",
+        };
+
+        // The client zeroes its counts whenever it is sent limits, so they go out once a day.
+        if (player.NoticeDay != today)
+        {
+            reply["vipReward"] = settings.DailyLimits.ToJson();
+            reply["items"] = settings.DailyGift.ToDailyItems();
+        }
+        return reply;
+    }
+
+    public JsonObject SignIn(Fields request, DateTimeOffset now)
+    {
+        var player = Identify(request, now);
+
+        // A game left running past midnight is still on the day of its notice, and must not use up the new day's sign-in.
+        var day = player.SignInDay < player.NoticeDay ? player.NoticeDay : DayOf(now);
+        if (player.SignInDay == day)
+            throw new RefusalException("今天已经签到过了,请明天再来!");
+
+        players.Save(player with { SignInDay = day, SignIns = request.Number("LoginCount", min: 1) });
+        return [];
+    }
+
+    public JsonObject Rename(Fields request, DateTimeOffset now)
+    {
+        players.Save(Identify(request, now) with { Name = request.Text("UserName", IsName) });
+        return [];
+    }
+
+    public JsonObject RedeemCode(Fields request, DateTimeOffset now)
+    {
+        var player = Identify(request, now);
+        var code = request.Text("rawno");
+        if (!settings.GiftCodes.TryGetValue(code, out var gift))
+            throw new RefusalException("礼包码不存在,请检查后再试!");
+        if (!players.TryClaim(player.Key, $"code {code}"))
+            throw new RefusalException("这个礼包码已经领取过了!");
+
+        return new() { ["items"] = gift.ToItems() };
+    }
+
+    /// <summary>The countdowns run on the client, so any of the three chests may open.</summary>
+    public JsonObject AllowFreeChest(Fields request, DateTimeOffset now)
+    {
+        Identify(request, now);
+        request.Number("chestpoint", min: 1, max: 3);
+        return [];
+    }
+
+    /// <summary>Comes from the account that the restore replaced. The restored one needs nothing: it brings its own identity.</summary>
+    public JsonObject NoteRestore(Fields request, DateTimeOffset now)
+    {
+        Identify(request, now);
+        return [];
+    }
+
+    /// <summary>A stranger becomes a new player, since the client tries to register only once.</summary>
+    Player Recognise(Fields request)
+    {
+        var key = PlayerKey.From(request);
+        var deviceHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(request.Text("UserCpuNo"))));
+        var player = players.Find(key) ?? new Player(key, deviceHash);
+        return player.DeviceHash == deviceHash ? player : throw new RefusalException("账号与注册时的设备信息不符!");
+    }
+
+    Player NoteContact(Player player, Fields request, DateTimeOffset now)
+    {
+        player = player with { Level = request.Number("MaxLevel"), LastContact = now.ToUnixTimeMilliseconds() };
+        players.Save(player);
+        return player;
+    }
+
+    static DateOnly DayOf(DateTimeOffset time) => DateOnly.FromDateTime(time.DateTime);
+
+    static bool IsName(string name) => name.Length is >= 2 and <= 12 && !name.Any(char.IsControl);
+}

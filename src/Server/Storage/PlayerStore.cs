@@ -1,0 +1,36 @@
+using Microsoft.Data.Sqlite;
+
+namespace SixHeroes.Server;
+
+sealed class PlayerStore(Database database)
+{
+    public Player? Find(PlayerKey key) => database.Query(
+        $"""
+        SELECT device_hash, name, level, last_contact, notice_day, sign_in_day, sign_ins, sky_floor, lineup
+        FROM players WHERE area = {key.Area} AND id = {key.Id}
+        """,
+        row => Read(key, row)).SingleOrDefault();
+
+    public void Save(Player player) => database.Execute(
+        $"""
+        REPLACE INTO players (area, id, device_hash, name, level, last_contact, notice_day, sign_in_day, sign_ins, sky_floor, lineup)
+        VALUES ({player.Key.Area}, {player.Key.Id}, {player.DeviceHash}, {player.Name}, {player.Level}, {player.LastContact},
+                {player.NoticeDay}, {player.SignInDay}, {player.SignIns}, {player.SkyFloor}, {player.Lineup})
+        """);
+
+    /// <summary>Records that the player took a prize; false when they already had.</summary>
+    public bool TryClaim(PlayerKey key, string prize) =>
+        database.Execute($"INSERT OR IGNORE INTO claims (area, id, prize) VALUES ({key.Area}, {key.Id}, {prize})") == 1;
+
+    static Player Read(PlayerKey key, SqliteDataReader row) => new(key, DeviceHash: row.GetString(0))
+    {
+        Name = row.GetString(1),
+        Level = row.GetInt32(2),
+        LastContact = row.GetValue(3) as long?,
+        NoticeDay = row.GetFieldValue<DateOnly>(4),
+        SignInDay = row.GetFieldValue<DateOnly>(5),
+        SignIns = row.GetInt32(6),
+        SkyFloor = row.GetInt32(7),
+        Lineup = row.GetValue(8) as string,
+    };
+}

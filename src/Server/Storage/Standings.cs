@@ -1,0 +1,50 @@
+using Microsoft.Data.Sqlite;
+
+namespace SixHeroes.Server;
+
+/// <summary>Orders the players of one area and league. Ties end with the older account, since IDs are made from the time.</summary>
+sealed class Standings(Database database)
+{
+    public void SaveScore(PlayerKey key, Season season, int fights, int stars, int wins) => database.Execute(
+        $"""
+        REPLACE INTO scores (area, id, season, fights, stars, wins)
+        VALUES ({key.Area}, {key.Id}, {season.Number}, {fights}, {stars}, {wins})
+        """);
+
+    /// <summary>The player's arena league by glory stars. Whoever has not fought this season comes last.</summary>
+    public Ranking InArena(Player player, Season season)
+    {
+        var league = League.InArena(player.Level);
+        return Rank(
+            player,
+            $"""
+            SELECT players.id, name, IFNULL(wins, 0), lineup IS NOT NULL
+            FROM players LEFT JOIN scores ON scores.area = players.area AND scores.id = players.id AND season = {season.Number}
+            WHERE players.area = {player.Key.Area} AND level BETWEEN {league.Lowest} AND {league.Highest}
+            ORDER BY stars DESC NULLS LAST, wins DESC, fights, players.id
+            """);
+    }
+
+    public Ranking OnSkyLadder(Player player)
+    {
+        var league = League.OnSkyLadder(player.Level);
+        return Rank(
+            player,
+            $"""
+            SELECT id, name, sky_floor, lineup IS NOT NULL
+            FROM players
+            WHERE area = {player.Key.Area} AND level BETWEEN {league.Lowest} AND {league.Highest}
+            ORDER BY sky_floor DESC, id
+            """);
+    }
+
+    Ranking Rank(Player player, FormattableString sql)
+    {
+        var rank = 0;
+        var rows = database.Query(sql, row => Read(++rank, row));
+        return new(rows, Own: rows.Single(row => row.Id == player.Key.Id));
+    }
+
+    static Standing Read(int rank, SqliteDataReader row) =>
+        new(rank, row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetBoolean(3));
+}
