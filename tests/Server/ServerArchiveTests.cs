@@ -1,0 +1,85 @@
+using System.Net;
+using System.Net.Http.Headers;
+
+namespace SixHeroes.Tests;
+
+public sealed class ServerArchiveTests : ServerRig
+{
+    [Fact]
+    public async Task The_latest_archive_is_served_whole_however_uploads_overlap()
+    {
+        var archives = Enumerable.Range(1, 6).Select(fill => Enumerable.Repeat((byte)fill, 100_000 * fill).ToArray()).ToList();
+        await Task.WhenAll(archives.Select(archive => Upload("0_123.zip", archive)));
+        var survivor = await Http.GetByteArrayAsync($"{Running.FileUrl}/src//0/0_123.zip");
+        Assert.Contains(archives, archive => archive.SequenceEqual(survivor));
+
+        Assert.Equal("OK", await (await Upload("0_123.zip", [7, 8])).Content.ReadAsStringAsync());
+        await Restart();
+
+        Assert.Equal([7, 8], await Http.GetByteArrayAsync($"{Running.FileUrl}/src//0/0_123.zip"));
+        Assert.Equal(["0_123.zip"], StoredFiles());
+    }
+
+    [Theory]
+    [InlineData("../0_123.zip", 1, HttpStatusCode.BadRequest)]
+    [InlineData("0_../../123.zip", 1, HttpStatusCode.BadRequest)]
+    [InlineData(".._123.zip", 1, HttpStatusCode.BadRequest)]
+    [InlineData("0_.zip", 1, HttpStatusCode.BadRequest)]
+    [InlineData("0_123.exe", 1, HttpStatusCode.BadRequest)]
+    [InlineData("0_123.zip", 0, HttpStatusCode.BadRequest)]
+    [InlineData("0_123.zip", 9_000_000, HttpStatusCode.RequestEntityTooLarge)]
+    public async Task A_bad_upload_stores_nothing(string name, int size, HttpStatusCode status)
+    {
+        Assert.Equal(status, (await Upload(name, new byte[size])).StatusCode);
+
+        Assert.Empty(StoredFiles());
+    }
+
+    [Theory]
+    [InlineData("text/plain")]
+    [InlineData("multipart/form-data")]
+    [InlineData("multipart/form-data; boundary=edge")]
+    public async Task A_broken_form_is_rejected(string contentType)
+    {
+        var form = new StringContent("--edge\r\ncut short", MediaTypeHeaderValue.Parse(contentType));
+
+        Assert.Equal(HttpStatusCode.BadRequest, (await Http.PostAsync($"{Running.FileUrl}/Home/FileUpload", form)).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("/src//0/0_124.zip")]
+    [InlineData("/src//1/0_123.zip")]
+    [InlineData("/src//0/..%2F..%2Fserver.db")]
+    [InlineData("/src//0/0_..%2F0%2F0_123.zip")]
+    [InlineData("/src/")]
+    public async Task Nothing_is_served_but_an_archive_at_its_own_path(string path)
+    {
+        await Upload("0_123.zip", [1]);
+
+        Assert.Equal(HttpStatusCode.NotFound, (await Http.GetAsync(Running.FileUrl + path)).StatusCode);
+    }
+
+    [Fact]
+    public async Task With_downloads_switched_off_the_notice_says_so_and_the_archive_is_withheld()
+    {
+        Options = Options with { AllowDownload = false };
+        await Restart();
+        await Upload("0_123.zip", [1]);
+
+        Assert.Equal(0, (int)(await Ask("NewNotice", Identity("123")))["user"]!["isRead"]!);
+        Assert.Equal(HttpStatusCode.Forbidden, (await Http.GetAsync($"{Running.FileUrl}/src//0/0_123.zip")).StatusCode);
+    }
+
+    Task<HttpResponseMessage> Upload(string name, byte[] bytes) => Http.SendAsync(
+        new(HttpMethod.Post, $"{Running.FileUrl}/Home/FileUpload")
+        {
+            Content = new MultipartFormDataContent { { new ByteArrayContent(bytes), name, name } },
+            // Or a refusal that comes before the body has gone out would look like a broken connection.
+            Headers = { ExpectContinue = true },
+        });
+
+    IEnumerable<string> StoredFiles() => new DirectoryInfo(Options.DataDir)
+        .EnumerateFiles("*", SearchOption.AllDirectories)
+        .Select(file => file.Name)
+        .Where(name => !name.StartsWith("server.db"));
+}
