@@ -2,6 +2,8 @@ namespace SixHeroes.Game;
 
 public partial class PubData
 {
+    static MeRoleEntity SelectedHero => currSelMREntity ?? throw new InvalidOperationException("No hero is selected.");
+
     /// <summary>The first four heroes as the roster stands now; <see cref="currPlayerData"/> is the team of the battle.</summary>
     public static List<MeRoleEntity> BattleTeam() => [.. playerEntity.roles.Take(Content.TeamSize)];
 

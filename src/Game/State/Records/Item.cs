@@ -35,6 +35,8 @@ public class Item
 
     public static Item EmptyCell() => new() { itemType = ItemType.EmptyCell };
 
+    public static IEnumerable<Item> EmptyCells(int count) => Enumerable.Range(0, count).Select(_ => EmptyCell());
+
     /// <summary>A shallow copy: it shares <see cref="equipItem"/> with this item.</summary>
     public Item clone() => (Item)MemberwiseClone();
 }

@@ -97,7 +97,7 @@ public sealed class FileUtils
             bas = { [Bag.EquipmentID] = new Bag { bagID = Bag.EquipmentID, bagName = "装备背包" } },
             ibags = [.. Enumerable.Range(0, WarehousePages).Select(_ => new List<Item>())],
         };
-        player.ibags[0].AddRange(Enumerable.Range(0, StartingCells).Select(_ => Item.EmptyCell()));
+        player.ibags[0].AddRange(Item.EmptyCells(StartingCells));
         return player;
     }
 
@@ -151,14 +151,43 @@ public sealed class FileUtils
         }
     }
 
-    /// <summary>Makes another save the one that the next start reads, and saves nothing more in this run.</summary>
-    /// <exception cref="InvalidDataException">The file does not hold a player.</exception>
-    public void Restore(string path)
+    /// <summary>
+    /// Makes another save the one that the next start reads, and saves nothing more in this run.
+    /// False, with nothing changed, when the file does not hold a player or cannot be put in place.
+    /// </summary>
+    public bool Restore(string path)
     {
-        ReadPlayer(path);
-        InitDir();
-        Replace(playerFilePath, File.ReadAllBytes(path));
-        isRestored = true;
+        try
+        {
+            ReadPlayer(path);
+            InitDir();
+            Replace(playerFilePath, File.ReadAllBytes(path));
+            isRestored = true;
+            return true;
+        }
+        catch (Exception fault) when (fault is InvalidDataException || IsFileFault(fault))
+        {
+            Log.Error($"Nothing was restored from {path}.", fault);
+            return false;
+        }
+    }
+
+    /// <summary>Removes a file or a whole folder. True when nothing is left at the path.</summary>
+    internal static bool TryDelete(string path)
+    {
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Delete(path, recursive: true);
+            else
+                File.Delete(path);
+            return true;
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            Log.Error($"Could not remove {path}.", fault);
+            return false;
+        }
     }
 
     internal static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;

@@ -1,0 +1,189 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace SixHeroes.Game;
+
+// Every grant opens its reward window. Pieces go into the bag even when it is full; only the lottery saves.
+public partial class PubData
+{
+    const int DaysInWeek = 7;
+
+    /// <summary>Lottery amounts grow by their base amount every so many levels.</summary>
+    const int LotteryLevelStep = 40;
+
+    /// <summary>Grants the reward for signing in for the <paramref name="day"/>-th time.</summary>
+    public static void GetRawByDay(int day)
+    {
+        if (day < 0)
+            return;
+
+        switch (day % DaysInWeek)
+        {
+            case 1:
+                GrantGold(300_000);
+                break;
+            case 2:
+                GrantGems(10_000);
+                break;
+            case 3:
+                GrantSignInPiece(DrawSignInSlot());
+                break;
+            case 4:
+                GrantGems(20_000);
+                break;
+            case 5:
+                GrantGold(500_000);
+                break;
+            case 6:
+                GrantSignInPiece(EquipSlot.MainHand);
+                break;
+            default:
+                GrantFullWeek(day);
+                break;
+        }
+    }
+
+    public static void GetRewardWeek(int t, EquipSlot point, int set) => GetReward(t, Quality.Red, point, set);
+
+    public static void GetReward(int level, Quality pl, EquipSlot point, int set) =>
+        GrantPiece(CreateEquipItem(level, pl, point, set, ""));
+
+    /// <summary>Puts a new piece into the bag and shows it.</summary>
+    public static void GrantPiece(Item piece)
+    {
+        EBag.bagContent[GetItemKey(piece)] = piece;
+        pd.CreateGetItemWin(piece);
+    }
+
+    public static void GrantGold(int amount)
+    {
+        pd.CreateCountItem(RewardKind.Gold, amount);
+        GlodAdd(amount);
+    }
+
+    public static void GrantGems(int amount)
+    {
+        pd.CreateCountItem(RewardKind.Gem, amount);
+        GemAdd(amount);
+    }
+
+    /// <summary>Grants a reward list of the server: a gift code's, a season's, or a reward by number.</summary>
+    public static void ParseRawByNo(JsonArray jarry) => GrantEach(jarry, GrantListed);
+
+    /// <summary>Grants the gifts of the daily notice.</summary>
+    public static void ParseRawByDay(JsonArray jarry) => GrantEach(jarry, gift => GrantCurrency(gift, "itemID"));
+
+    /// <summary>Grants a lottery prize, such as "Gem_888" or "Chest_3", and saves.</summary>
+    public static void GetLuckItem(string v)
+    {
+        var parts = v.Split('_');
+        var number = int.Parse(parts[1], CultureInfo.InvariantCulture);
+        var level = GetActiRoleMaxLevel().EquipLevel;
+        var amount = number * (level / LotteryLevelStep + 1);
+        var set = Utils.GetWeightRandom(ChestSetOdds);
+        switch (parts[0])
+        {
+            case "Glod":
+                GrantGold(amount);
+                break;
+            case "Gem":
+                GrantGems(amount);
+                break;
+            case "Exp":
+                GrantTeamExperience(amount);
+                break;
+            case "Chest" when number is >= 1 and <= HighestChestTier:
+                GrantPiece(pd.CreateChestItem(CreateChest(number, level, free: 0, point: 1, ChestKind.Free, set)));
+                AutoSale();
+                break;
+        }
+        SavePlayerData();
+    }
+
+    static void GrantFullWeek(int day)
+    {
+        if (day <= DaysInWeek)
+        {
+            playerEntity.roleVal++;
+            pd.CreateCountItem(RewardKind.Recruit, 1);
+        }
+        else
+        {
+            GrantGems(100_000);
+        }
+        GrantSignInPiece(DrawSignInSlot());
+        GrantSignInPiece(EquipSlot.MainHand);
+    }
+
+    static void GrantSignInPiece(EquipSlot slot) =>
+        GetRewardWeek(Math.Max(10, GetActiRoleMaxLevel().EquipLevel), slot, set: Utils.GetRandom(0, 2));
+
+    // The main hand has days of its own.
+    static EquipSlot DrawSignInSlot() => DrawSlot() is var slot and not EquipSlot.MainHand ? slot : EquipSlot.Gloves;
+
+    static void GrantTeamExperience(int amount)
+    {
+        pd.CreateCountItem(RewardKind.Exp, amount);
+        foreach (var hero in currPlayerData)
+            AddRoleExp(hero, amount / currPlayerData.Count);
+    }
+
+    // The server has already counted the list as claimed, so one bad entry must not cost the player the others.
+    static void GrantEach(JsonArray rewards, Action<JsonObject> grant)
+    {
+        foreach (var reward in rewards.OfType<JsonObject>())
+        {
+            try
+            {
+                grant(reward);
+            }
+            catch (FormatException fault)
+            {
+                Log.Error($"The reward {reward.ToJsonString()} was skipped.", fault);
+            }
+        }
+    }
+
+    static void GrantListed(JsonObject reward)
+    {
+        switch (reward["itemCode"]?.ToString())
+        {
+            case "3":
+                var slot = (EquipSlot)RewardNumber(reward, "point");
+                if (!RoleEquiping.IsSlot(slot))
+                    throw new FormatException($"{slot} is no slot.");
+                GetReward(
+                    RewardNumber(reward, "level"), (Quality)RewardNumber(reward, "powLevel"), slot, RewardNumber(reward, "set"));
+                break;
+            case "4":
+                GrantRedPieces(RewardNumber(reward, "itemCount"), set: 1);
+                break;
+            case "5":
+                GrantRedPieces(RewardNumber(reward, "itemCount"), set: 0);
+                break;
+            default:
+                GrantCurrency(reward, "itemCode");
+                break;
+        }
+    }
+
+    static void GrantCurrency(JsonObject reward, string kindKey)
+    {
+        var kind = reward[kindKey]?.ToString();
+        if (kind == "0")
+            GrantGems(RewardNumber(reward, "itemCount"));
+        else if (kind == "1")
+            GrantGold(RewardNumber(reward, "itemCount"));
+    }
+
+    static void GrantRedPieces(int count, int set)
+    {
+        for (var i = 0; i < count; i++)
+            GetReward(GetMaxLevel(), Quality.Red, DrawSlot(), set);
+    }
+
+    static int RewardNumber(JsonObject reward, string key) =>
+        int.TryParse(reward[key]?.ToString(), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"\"{key}\" is not a whole number.");
+}
