@@ -147,7 +147,8 @@ public static class EquipUtils
     /// <summary>Rolls one primary or secondary attribute anew. A main attribute keeps what enhancing gave the piece.</summary>
     /// <param name="bei">The equipment part of the piece's catalogue row.</param>
     /// <param name="attr">The attribute's <see cref="Stat.Key"/>.</param>
-    public static void SetLevelAttrToItem(EquipItem bei, EquipItem ei, Quality lev, EquipSlot equipType, string attr, int equipLevel)
+    public static void SetLevelAttrToItem(
+        EquipItem bei, EquipItem ei, Quality lev, EquipSlot equipType, string attr, int equipLevel)
     {
         if (Primaries.Concat(Secondaries).FirstOrDefault(candidate => candidate.Key == attr) is not { } stat)
             return;
@@ -168,7 +169,7 @@ public static class EquipUtils
         int DrawAffix() => Primaries.Contains(stat) ? DrawPrimary(equipLevel) : Utils.GetRandom(1, SecondaryLimit(equipLevel));
     }
 
-    /// <summary>Whether the slot's main attribute is a hit or dodge rating, which is small enough for fractions to matter.</summary>
+    /// <summary>Whether the slot's main attribute is a hit or dodge rating, small enough for fractions to matter.</summary>
     internal static bool HoldsRating(EquipSlot slot) => slot is EquipSlot.Gloves or EquipSlot.Shoes;
 
     static List<int> DrawCodes((int Min, int Max) count, IReadOnlyList<int> table)

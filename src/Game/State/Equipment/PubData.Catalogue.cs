@@ -66,7 +66,7 @@ public partial class PubData
         return GetItemByID(item, flag: false);
     }
 
-    /// <summary>A level that the catalogue lacks takes the nearest below; where there is no set row, a plain one serves.</summary>
+    /// <summary>A level that the catalogue lacks takes the nearest below; without a set row, a plain one serves.</summary>
     static Item DrawRow(int level, EquipSlot slot, int set)
     {
         var levels = levelNotSetEquipList.Keys;

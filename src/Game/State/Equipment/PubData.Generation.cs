@@ -29,7 +29,8 @@ public partial class PubData
     public static float GetEquipLevelMainAttrVal(float basVal, Quality lev) =>
         MainRaises.TryGetValue(lev, out var raise) ? basVal * Utils.GetRandom(raise.Min, raise.Max) : 0;
 
-    public static float GetEquipLevelMaxMainAttrVal(float basVal, Quality lev) => basVal * MainRaises.GetValueOrDefault(lev).Shown;
+    public static float GetEquipLevelMaxMainAttrVal(float basVal, Quality lev) =>
+        basVal * MainRaises.GetValueOrDefault(lev).Shown;
 
     public static (string Label, string Value) GetEquipMainAttrTxt(EquipItem item)
     {

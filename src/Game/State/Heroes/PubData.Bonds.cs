@@ -30,7 +30,7 @@ public partial class PubData
 
     public void InitFetterKeys() => fetterKeys = [.. fetterDic.Values.Select(bond => bond.fetterRoles)];
 
-    /// <summary>The hero list of the first bond that holds every code of <paramref name="ons"/>, which are joined by ",".</summary>
+    /// <summary>The hero list of the first bond that holds every one of the codes, which are joined by ",".</summary>
     public string? IsContansNo(string ons)
     {
         var codes = ons.Split(',');
