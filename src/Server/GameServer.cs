@@ -43,13 +43,12 @@ public sealed class GameServer : IAsyncDisposable
         {
             await server.DisposeAsync().ConfigureAwait(false);
             throw new ServerSettingsException(
-                $"无法监听设置 ApiUrl ({settings.ApiUrl}) 或 FileUrl ({settings.FileUrl}),端口已被占用或地址不可用: {fault.Message}", fault);
+                $"设置 ApiUrl ({settings.ApiUrl}) 或 FileUrl ({settings.FileUrl}) 的端口已被占用或地址不可用: {fault.Message}", fault);
         }
 
         server.ApiUrl = $"http://{server.listeners[settings.ApiUrl].IPEndPoint}";
         server.FileUrl = $"http://{server.listeners[settings.FileUrl].IPEndPoint}";
-        logger.LogInformation(
-            "Serving the game at {ApiUrl} and its saves at {FileUrl}, from {Folder}", server.ApiUrl, server.FileUrl, settings.Folder);
+        logger.LogInformation("Serving at {ApiUrl} and {FileUrl} from {Folder}", server.ApiUrl, server.FileUrl, settings.Folder);
         return server;
     }
 

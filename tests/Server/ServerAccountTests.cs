@@ -70,7 +70,8 @@ public sealed class ServerAccountTests : ServerRig
         Assert.Equal(300_000, TimeAway(await Ask("NewNotice", ann)));
         Assert.Equal(0, TimeAway(await Ask("NewNotice", ann)));
 
-        static long TimeAway(JsonNode notice) => long.Parse($"{notice["utcTime"]}") - long.Parse($"{notice["user"]!["lastPantTime"]}");
+        static long TimeAway(JsonNode notice) =>
+            long.Parse($"{notice["utcTime"]}") - long.Parse($"{notice["user"]!["lastPantTime"]}");
     }
 
     [Fact]

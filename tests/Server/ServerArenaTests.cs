@@ -20,7 +20,8 @@ public sealed class ServerArenaTests : ServerRig
     {
         var hero = Hero(("HP", "1.234568E+07"), ("fetterEffe", "0.05"));
         await Ask("NewNotice", Identity("1"));
-        Assert.Equal(Options.Banner, $"{(await Ask("SaveUser", Snapshot("1", 1, hero, Hero(("RoleNo", "Player006")))))["movestr"]}");
+        var receipt = await Ask("SaveUser", Snapshot("1", 1, hero, Hero(("RoleNo", "Player006"))));
+        Assert.Equal(Options.Banner, $"{receipt["movestr"]}");
         await Restart();
 
         var team = (await Ask("GetRolesByUser", Identity("2"), ("UserID", "1")))["userRoles"]!;

@@ -7,7 +7,7 @@ using SixHeroes.Server;
 
 namespace SixHeroes.Tests;
 
-/// <summary>Gives each test a real server in a folder of its own, and speaks the wire format to it without the game's help.</summary>
+/// <summary>A real server for each test, in a folder of its own, and a client that shares no code with the game.</summary>
 public abstract class ServerRig : IAsyncLifetime
 {
     protected readonly ManualClock Clock = new();

@@ -24,7 +24,9 @@ public sealed class ServerStartTests : ServerRig
             .AddInMemoryCollection([new(name, value)])
             .Build();
 
-        Assert.StartsWith($"设置 {name} ", Assert.Throws<ServerSettingsException>(() => ServerSettings.From(configuration)).Message);
+        var fault = Assert.Throws<ServerSettingsException>(() => ServerSettings.From(configuration));
+
+        Assert.StartsWith($"设置 {name} ", fault.Message);
     }
 
     [Fact]
@@ -43,5 +45,6 @@ public sealed class ServerStartTests : ServerRig
     }
 
     async Task<string> FaultOnStarting(ServerSettings settings) =>
-        (await Assert.ThrowsAsync<ServerSettingsException>(() => GameServer.StartAsync(settings, Clock, NullLogger.Instance))).Message;
+        (await Assert.ThrowsAsync<ServerSettingsException>(() => GameServer.StartAsync(settings, Clock, NullLogger.Instance)))
+        .Message;
 }

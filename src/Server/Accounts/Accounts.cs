@@ -87,7 +87,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         return [];
     }
 
-    /// <summary>Comes from the account that the restore replaced. The restored one needs nothing: it brings its own identity.</summary>
+    /// <summary>Comes from the account that the restore replaced; the restored save brings its own identity.</summary>
     public JsonObject NoteRestore(Fields request, DateTimeOffset now)
     {
         Identify(request, now);

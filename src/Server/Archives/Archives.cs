@@ -35,16 +35,21 @@ sealed class Archives(ServerSettings settings, ILogger logger)
         if (!settings.AllowDownload)
             throw new BadHttpRequestException("Downloads are switched off.", StatusCodes.Status403Forbidden);
 
-        var segments = $"{context.GetRouteValue("path")}".Split('/', StringSplitOptions.RemoveEmptyEntries);
-        if (segments is not [var area, var name] || OwnerOf(name) is not { } owner || owner.Area != area || !File.Exists(PathOf(owner)))
-            throw new BadHttpRequestException("There is no such archive.", StatusCodes.Status404NotFound);
+        var path = Find($"{context.GetRouteValue("path")}")
+            ?? throw new BadHttpRequestException("There is no such archive.", StatusCodes.Status404NotFound);
 
         // Sharing deletion lets an upload take the file's name while it is being read.
-        await using var archive = new FileStream(PathOf(owner), FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+        await using var archive = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
         context.Response.ContentType = "application/zip";
         context.Response.ContentLength = archive.Length;
         await archive.CopyToAsync(context.Response.Body, context.RequestAborted);
     }
+
+    string? Find(string address) =>
+        address.Split('/', StringSplitOptions.RemoveEmptyEntries) is [var area, var name]
+        && OwnerOf(name) is { } owner && owner.Area == area && File.Exists(PathOf(owner))
+            ? PathOf(owner)
+            : null;
 
     static async Task<IFormFileCollection?> ReadFiles(HttpContext context)
     {
@@ -84,5 +89,6 @@ sealed class Archives(ServerSettings settings, ILogger logger)
             ? new(area, id)
             : null;
 
-    string PathOf(PlayerKey owner) => Path.Combine(settings.Folder, "archives", owner.Area, $"{owner.Area}_{owner.Id}{Extension}");
+    string PathOf(PlayerKey owner) =>
+        Path.Combine(settings.Folder, "archives", owner.Area, $"{owner.Area}_{owner.Id}{Extension}");
 }

@@ -13,7 +13,8 @@ sealed class Boards(Accounts accounts, Standings standings)
     public JsonObject SkyBoard(Fields request, DateTimeOffset now) =>
         Board(standings.OnSkyLadder(accounts.Identify(request, now)), "maxSkyLevel", now);
 
-    Ranking ArenaRanking(Fields request, DateTimeOffset now) => standings.InArena(accounts.Identify(request, now), new Season(now));
+    Ranking ArenaRanking(Fields request, DateTimeOffset now) =>
+        standings.InArena(accounts.Identify(request, now), new Season(now));
 
     static JsonObject Board(Ranking ranking, string scoreKey, DateTimeOffset now) => new()
     {

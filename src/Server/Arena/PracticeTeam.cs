@@ -13,11 +13,11 @@ sealed record PracticeTeam(string Id, string Name, double LevelShare, double Tra
     /// <summary>From easy to hard.</summary>
     public static readonly IReadOnlyList<PracticeTeam> All =
     [
-        new("practice-1", "陪练·新兵", 0.8, 0.2, Warrior, Support),
-        new("practice-2", "陪练·游侠", 0.85, 0.4, Warrior, Archer, Mage),
-        new("practice-3", "陪练·卫队", 0.9, 0.65, Tank, Warrior, Archer, Support),
-        new("practice-4", "陪练·精锐", 1.0, 0.95, Tank, Archer, Mage, Warlock),
-        new("practice-5", "陪练·宗师", 1.1, 1.4, Warrior, Archer, Mage, Support),
+        new("practice-1", "陪练·新兵", 0.75, 0.25, Warrior, Support),
+        new("practice-2", "陪练·游侠", 0.8, 0.45, Warrior, Archer, Mage),
+        new("practice-3", "陪练·卫队", 0.9, 0.7, Tank, Warrior, Archer, Support),
+        new("practice-4", "陪练·精锐", 1.0, 1.0, Warrior, Archer, Mage, Warlock),
+        new("practice-5", "陪练·宗师", 1.05, 1.25, Tank, Warrior, Archer, Mage),
     ];
 
     // What a level adds to a real hero's hit points, attacks and defences.
@@ -43,14 +43,14 @@ sealed record PracticeTeam(string Id, string Name, double LevelShare, double Tra
         {
             ["roleNo"] = heroClass.Code,
             ["roleLevel"] = level,
-            ["hp"] = Trained(heroClass.Hp * growth, perLevel: 60),
-            ["ak"] = Trained(heroClass.Ak * growth, perLevel: isCaster ? 12 : 50),
-            ["mak"] = Trained(heroClass.Mak * growth, perLevel: isCaster ? 50 : 12),
-            ["bk"] = Trained(heroClass.Bk * growth, perLevel: 22),
-            ["mbk"] = Trained(heroClass.Mbk * growth, perLevel: 22),
-            ["hit"] = Trained(90, perLevel: 3),
-            ["mhit"] = Trained(90, perLevel: 3),
-            ["miss"] = Trained(30, perLevel: 0.5),
+            ["hp"] = Trained(heroClass.Hp * growth, perLevel: 105),
+            ["ak"] = Trained(heroClass.Ak * growth, perLevel: isCaster ? 25 : 68),
+            ["mak"] = Trained(heroClass.Mak * growth, perLevel: isCaster ? 68 : 25),
+            ["bk"] = Trained(heroClass.Bk * growth, perLevel: 38),
+            ["mbk"] = Trained(heroClass.Mbk * growth, perLevel: 33),
+            ["hit"] = Trained(100, perLevel: 4),
+            ["mhit"] = Trained(50, perLevel: 4),
+            ["miss"] = Trained(40, perLevel: 0.5),
             ["mmiss"] = Trained(5, perLevel: 0.5),
             ["bob"] = Trained(20, perLevel: 0.5),
             ["mbob"] = Trained(20, perLevel: 0.5),

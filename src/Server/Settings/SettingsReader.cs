@@ -13,7 +13,8 @@ static class SettingsReader
             ? amount
             : throw section.GetSection(name).Bad($"必须是 0 到 {max} 之间的整数");
 
-    public static int Count(this IConfiguration section, string name, int max = int.MaxValue) => (int)section.Amount(name, max);
+    public static int Count(this IConfiguration section, string name, int max = int.MaxValue) =>
+        (int)section.Amount(name, max);
 
     public static int OptionalCount(this IConfiguration section, string name, int max = int.MaxValue) =>
         section[name] is null ? 0 : section.Count(name, max);

@@ -13,9 +13,11 @@ sealed class PlayerStore(Database database)
 
     public void Save(Player player) => database.Execute(
         $"""
-        REPLACE INTO players (area, id, device_hash, name, level, last_contact, notice_day, sign_in_day, sign_ins, sky_floor, lineup)
-        VALUES ({player.Key.Area}, {player.Key.Id}, {player.DeviceHash}, {player.Name}, {player.Level}, {player.LastContact},
-                {player.NoticeDay}, {player.SignInDay}, {player.SignIns}, {player.SkyFloor}, {player.Lineup})
+        REPLACE INTO players
+            (area, id, device_hash, name, level, last_contact, notice_day, sign_in_day, sign_ins, sky_floor, lineup)
+        VALUES
+            ({player.Key.Area}, {player.Key.Id}, {player.DeviceHash}, {player.Name}, {player.Level}, {player.LastContact},
+             {player.NoticeDay}, {player.SignInDay}, {player.SignIns}, {player.SkyFloor}, {player.Lineup})
         """);
 
     /// <summary>Records that the player took a prize; false when they already had.</summary>

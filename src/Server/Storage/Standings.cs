@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace SixHeroes.Server;
 
-/// <summary>Orders the players of one area and league. Ties end with the older account, since IDs are made from the time.</summary>
+/// <summary>Orders the players of one area and league. A tie goes to the lower ID, which is the older account.</summary>
 sealed class Standings(Database database)
 {
     public void SaveScore(PlayerKey key, Season season, int fights, int stars, int wins) => database.Execute(

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace SixHeroes.Server;
 
-/// <summary>A JSON object sent by a client, every value as text. Asking for a missing or unfit value refuses the request.</summary>
+/// <summary>A client's JSON object, every value as text. Asking for a missing or unfit value refuses the request.</summary>
 sealed class Fields
 {
     readonly Dictionary<string, string> values = [];
@@ -31,9 +31,9 @@ sealed class Fields
 
     /// <summary>A value that itself holds a JSON array of objects.</summary>
     public List<Fields> Objects(string key, int most) =>
-        Read(Text(key), root => root.EnumerateArray().Select(item => new Fields(item)).ToList()) is { } items && items.Count <= most
-            ? items
-            : throw Unfit(key);
+        Read(Text(key), ItemsOf) is { } items && items.Count <= most ? items : throw Unfit(key);
+
+    static List<Fields> ItemsOf(JsonElement array) => [.. array.EnumerateArray().Select(item => new Fields(item))];
 
     static T? Read<T>(string json, Func<JsonElement, T> read) where T : class
     {
