@@ -32,6 +32,8 @@ public sealed record Settings
 
     public required string AdAppKey { get; init; }
 
+    public required string AdPlacementId { get; init; }
+
     public required string PhysicalChallengeName { get; init; }
 
     public required string MagicChallengeName { get; init; }
@@ -67,6 +69,7 @@ public sealed record Settings
             ChatGroupNumber = Text(nameof(ChatGroupNumber)),
             AdAppId = Text(nameof(AdAppId)),
             AdAppKey = Text(nameof(AdAppKey)),
+            AdPlacementId = Text(nameof(AdPlacementId)),
             PhysicalChallengeName = Name(nameof(PhysicalChallengeName)),
             MagicChallengeName = Name(nameof(MagicChallengeName)),
             DefenceChallengeName = Name(nameof(DefenceChallengeName)),

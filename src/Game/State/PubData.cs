@@ -79,7 +79,7 @@ public partial class PubData
     public static bool OnSaveFlag;
 
     /// <summary>The kind of the reward offer in progress.</summary>
-    public static int clickType;
+    public static OfferKind clickType;
 
     /// <summary>Seconds away.</summary>
     public static long unLineTime;
@@ -94,6 +94,9 @@ public partial class PubData
     public static string? lastPantTime, utcTime, notice, qq;
 
     // What is selected on the screens.
+
+    /// <summary>The main panel that was opened last. It is hidden while a battle is in front.</summary>
+    public static Screen? currOpenPanel;
 
     /// <summary>The hero that equipment and skill operations act on.</summary>
     public static MeRoleEntity? currSelMREntity;
@@ -145,6 +148,7 @@ public partial class PubData
     /// <summary>The number of waves, and of monsters in each.</summary>
     public static int boCount, boEnemys;
 
+    public static Sprite? attackBG;
     public static MapKind boEnemyType;
     public static int currMapID, currMaxEnemyLevel;
 
@@ -182,7 +186,6 @@ public partial class PubData
         ResetSelections();
         ResetArena();
         ResetBattle();
-        ResetScene();
     }
 
     public static void SetNoSend(IEnumerable<string> ns) => noSendList.AddRange(ns);
@@ -228,6 +231,7 @@ public partial class PubData
 
     static void ResetSelections()
     {
+        currOpenPanel = null;
         currSelMREntity = currSelRoleEquiping = null;
         currSelItem1 = currSelItem2 = null;
         SelectEquiped = false;
@@ -246,6 +250,7 @@ public partial class PubData
     {
         isAttack = isAttackSuccess = isAttacking = currIsAttackPanel = currPlayerSuccess = autoAttack = isPKAttack = false;
         attackType = BattleKind.None;
+        attackBG = null;
         boEnemyType = MapKind.Ordinary;
         boCount = boEnemys = currMapID = currMaxEnemyLevel = first2Level = attackCount = RawCount = 0;
         enemysLevel = 1;
@@ -254,7 +259,4 @@ public partial class PubData
         currAttackEnemyDatas = [];
         restAttack = [];
     }
-
-    /// <summary>Lets go of the members that point into the scene.</summary>
-    static partial void ResetScene();
 }

@@ -47,6 +47,13 @@ public static class Utils
     /// <summary>"yyyyMMdd…" as "yyyy-MM-dd".</summary>
     public static string ConvertStr2DateStr(string str) => $"{str[..4]}-{str[4..6]}-{str[6..8]}";
 
+    /// <summary>A new player's ID, which is the local time to the millisecond, and this machine's identifier.</summary>
+    public static (long ID, string Device) InitPlayerID()
+    {
+        var now = Engine.Host.Clock.GetLocalNow().ToString("yyMMddHHmmssfff", CultureInfo.InvariantCulture);
+        return (long.Parse(now, CultureInfo.InvariantCulture), Engine.Host.Device.Identifier);
+    }
+
     /// <summary>At most 7 significant digits and no exponent, so that 0.15f × 100 reads 15.</summary>
     public static string ToText(this float value) => ((decimal)value).ToString("0.############", CultureInfo.InvariantCulture);
 }

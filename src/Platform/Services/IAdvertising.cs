@@ -3,10 +3,15 @@ namespace SixHeroes.Platform;
 /// <summary>A rewarded-video service.</summary>
 public interface IAdvertising
 {
+    /// <summary>A video was loaded, started, ended, clicked or closed.</summary>
+    event Action<string>? Progressed;
+
     event Action<string>? LoadFailed;
 
     event Action<string>? PlaybackFailed;
 
-    /// <summary>Starts the service, which then keeps one video loaded by itself.</summary>
     void Start(string appId, string appKey);
+
+    /// <summary>Keeps a video loaded for the placement from now on.</summary>
+    void AutoLoad(string placementId);
 }

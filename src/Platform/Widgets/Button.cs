@@ -40,6 +40,16 @@ public class Button : Node
         }
     }
 
+    public float TextSize
+    {
+        get;
+        set
+        {
+            field = value;
+            OnPointerStateChanged();
+        }
+    } = Theme.Body.Size;
+
     /// <summary>A square button with only an icon.</summary>
     public static Button Icon(string icon, Action onClick, ButtonLook? look = null) =>
         new Button("", onClick, look ?? Theme.Quiet, icon).Wide(Theme.Control).Named(icon);
@@ -50,7 +60,7 @@ public class Button : Node
     {
         var (look, state) = Enabled ? (Look, PointerState) : (Theme.Disabled, PointerState.Away);
         Background = look.SkinFor(state);
-        caption.Style = look.Caption;
+        caption.Style = look.Caption.OfSize(TextSize);
         face.Offset = new Vector2(0, state == PointerState.Pressing ? ButtonLook.Lip / 2 : 0);
     }
 }

@@ -21,7 +21,7 @@ public partial class PubData
         RefTitle();
     }
 
-    public static void RefTitle() => TitlePanel.pd?.InitGlodGem();
+    public static void RefTitle() => TitlePanel.pd.InitGlodGem();
 
     static bool Gain(ref long balance, long amount, long cap, string refusal)
     {

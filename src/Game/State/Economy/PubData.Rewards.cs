@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json.Nodes;
 
 namespace SixHeroes.Game;
 
@@ -68,10 +67,10 @@ public partial class PubData
     }
 
     /// <summary>Grants a reward list of the server: a gift code's, a season's, or a reward by number.</summary>
-    public static void ParseRawByNo(JsonArray jarry) => GrantEach(jarry, GrantListed);
+    public static void ParseRawByNo(List<Reply> jarry) => GrantEach(jarry, GrantListed);
 
     /// <summary>Grants the gifts of the daily notice.</summary>
-    public static void ParseRawByDay(JsonArray jarry) => GrantEach(jarry, gift => GrantCurrency(gift, "itemID"));
+    public static void ParseRawByDay(List<Reply> jarry) => GrantEach(jarry, gift => GrantCurrency(gift, "itemID"));
 
     /// <summary>Grants a lottery prize, such as "Gem_888" or "Chest_3", and saves.</summary>
     public static void GetLuckItem(string v)
@@ -129,37 +128,36 @@ public partial class PubData
     }
 
     // The server has already counted the list as claimed, so one bad entry must not cost the player the others.
-    static void GrantEach(JsonArray rewards, Action<JsonObject> grant)
+    static void GrantEach(List<Reply> rewards, Action<Reply> grant)
     {
-        foreach (var reward in rewards.OfType<JsonObject>())
+        foreach (var reward in rewards)
         {
             try
             {
                 grant(reward);
             }
-            catch (FormatException fault)
+            catch (InvalidDataException fault)
             {
-                Log.Error($"The reward {reward.ToJsonString()} was skipped.", fault);
+                Log.Error($"The reward {reward} was skipped.", fault);
             }
         }
     }
 
-    static void GrantListed(JsonObject reward)
+    static void GrantListed(Reply reward)
     {
-        switch (reward["itemCode"]?.ToString())
+        switch (reward.Text("itemCode"))
         {
             case "3":
-                var slot = (EquipSlot)RewardNumber(reward, "point");
+                var slot = (EquipSlot)reward.Int("point");
                 if (!RoleEquiping.IsSlot(slot))
-                    throw new FormatException($"{slot} is no slot.");
-                GetReward(
-                    RewardNumber(reward, "level"), (Quality)RewardNumber(reward, "powLevel"), slot, RewardNumber(reward, "set"));
+                    throw new InvalidDataException($"{slot} is no slot.");
+                GetReward(reward.Int("level"), (Quality)reward.Int("powLevel"), slot, reward.Int("set"));
                 break;
             case "4":
-                GrantRedPieces(RewardNumber(reward, "itemCount"), set: 1);
+                GrantRedPieces(reward.Int("itemCount"), set: 1);
                 break;
             case "5":
-                GrantRedPieces(RewardNumber(reward, "itemCount"), set: 0);
+                GrantRedPieces(reward.Int("itemCount"), set: 0);
                 break;
             default:
                 GrantCurrency(reward, "itemCode");
@@ -167,13 +165,13 @@ public partial class PubData
         }
     }
 
-    static void GrantCurrency(JsonObject reward, string kindKey)
+    static void GrantCurrency(Reply reward, string kindKey)
     {
-        var kind = reward[kindKey]?.ToString();
+        var kind = reward.Text(kindKey);
         if (kind == "0")
-            GrantGems(RewardNumber(reward, "itemCount"));
+            GrantGems(reward.Int("itemCount"));
         else if (kind == "1")
-            GrantGold(RewardNumber(reward, "itemCount"));
+            GrantGold(reward.Int("itemCount"));
     }
 
     static void GrantRedPieces(int count, int set)
@@ -181,9 +179,4 @@ public partial class PubData
         for (var i = 0; i < count; i++)
             GetReward(GetMaxLevel(), Quality.Red, DrawSlot(), set);
     }
-
-    static int RewardNumber(JsonObject reward, string key) =>
-        int.TryParse(reward[key]?.ToString(), CultureInfo.InvariantCulture, out var number)
-            ? number
-            : throw new FormatException($"\"{key}\" is not a whole number.");
 }

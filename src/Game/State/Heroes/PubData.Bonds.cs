@@ -52,7 +52,7 @@ public partial class PubData
         var heroes = pd.IsContansNo(string.Join(',', team.Select(hero => hero.mrNO)));
         if (pd.fetterDic.Values.FirstOrDefault(bond => bond.fetterRoles == heroes) is { } formed)
             ModifRoleFetterAttr(formed.fetterAddAttr, formed.fetterNo);
-        MeRoles.pd?.SelPoint1();
+        MeRoles.pd.SelPoint1();
     }
 
     public static void ClearRoleFetter()

@@ -1,0 +1,13 @@
+namespace SixHeroes.Game;
+
+public static class GameApp
+{
+    /// <summary>Begins a run at the start screen, on an engine that has just been started.</summary>
+    public static void Launch(Settings settings)
+    {
+        Settings.Current = settings;
+        PubData.Reset();
+        Engine.Stage.Root.Add([new Loading(), new NetWorkUtils()]);
+        Engine.Stage.ChangeScene(new SceneControl());
+    }
+}

@@ -1,0 +1,6 @@
+namespace SixHeroes.Game;
+
+public sealed class MeRoleAttrs : Page
+{
+    public void DoRestAttr() { } // PENDING
+}

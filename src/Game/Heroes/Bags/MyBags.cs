@@ -1,0 +1,6 @@
+namespace SixHeroes.Game;
+
+public sealed class MyBags : Screen
+{
+    public void DoClickAddIBagSlot() { } // PENDING
+}

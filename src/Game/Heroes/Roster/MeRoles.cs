@@ -1,0 +1,6 @@
+namespace SixHeroes.Game;
+
+public sealed class MeRoles : Screen
+{
+    public void SelPoint1() { } // PENDING
+}

@@ -1,0 +1,6 @@
+namespace SixHeroes.Game;
+
+public sealed class BlackShop : Page
+{
+    public void DoRefresh() { } // PENDING
+}

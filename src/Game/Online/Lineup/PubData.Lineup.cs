@@ -1,0 +1,6 @@
+namespace SixHeroes.Game;
+
+public partial class PubData
+{
+    public static void AutoSaveData() { } // PENDING
+}

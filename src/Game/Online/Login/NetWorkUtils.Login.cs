@@ -1,0 +1,63 @@
+namespace SixHeroes.Game;
+
+public partial class NetWorkUtils
+{
+    const int DailyOffers = 50;
+    const int DailyGemOffers = 30;
+
+    public void Register(Form form) =>
+        Send(new Request(Content.REGISTER_URL, form) { Overlay = true, Examined = false, Succeeded = RegisterPost });
+
+    /// <summary>Asks for the day's limits, caps, gifts and announcement. Nothing else ever begins a new day.</summary>
+    public void NewNotice(Form form) => Send(new Request(Content.NEW_NOTICE, form)
+    {
+        Overlay = true,
+        Succeeded = NewNoticePost,
+        Lost = () => Loading.pd.OnError("出现异常,请稍后再试或联系管理员!"),
+    });
+
+    static void RegisterPost(Reply reply) => PubData.GetNotice();
+
+    static void NewNoticePost(Reply reply)
+    {
+        var player = PubData.playerEntity;
+        if (reply.Has("vipReward"))
+        {
+            player.count = DayLimits(reply.Object("vipReward"));
+            PubData.attackPS = Content.ROLE_ATTACK_PS;
+        }
+        PubData.maxGem = reply.Long("maxGems");
+        PubData.maxGlod = reply.Long("maxGlods");
+        if (reply.Has("items"))
+            PubData.ParseRawByDay(reply.List("items"));
+        if (reply.Has("user"))
+        {
+            var user = reply.Object("user");
+            player.IsRead = user.Int("isRead");
+            player.IsWrite = user.Int("isWrite");
+            PubData.lastPantTime = user.Text("lastPantTime");
+            player.loginCount = user.Text("loginCount") == "" ? 0 : user.Int("loginCount");
+        }
+
+        PubData.notice = reply.Text("notice");
+        MeRolesManager.ShowNotice();
+        PubData.utcTime = reply.Text("utcTime");
+        PubData.UnLineRaw();
+        PubData.SavePlayerData();
+    }
+
+    static CountManager DayLimits(Reply limits) => new()
+    {
+        bshopCount = limits.Int("bShopCount"),
+        alimitCount = limits.Int("aLimitCount"),
+        flimitCount = limits.Int("fLimitCount"),
+        luck = limits.Int("luck"),
+        ggChestCount = limits.Int("maxRawCount"),
+        mlimitCount = limits.Int("mLimitCount"),
+        pkCount = limits.Int("pkCount"),
+        rawCount = limits.Int("rawCount"),
+        wlimitCount = limits.Int("wLimitCount"),
+        ggCount = DailyOffers,
+        lookCount = DailyGemOffers,
+    };
+}

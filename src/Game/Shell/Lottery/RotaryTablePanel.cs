@@ -1,0 +1,5 @@
+namespace SixHeroes.Game;
+
+public sealed class RotaryTablePanel : Page
+{
+}

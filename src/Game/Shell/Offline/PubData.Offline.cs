@@ -1,0 +1,7 @@
+namespace SixHeroes.Game;
+
+public partial class PubData
+{
+    public static void UnLineRaw() { } // PENDING
+    public static void OffLineExp() { } // PENDING
+}

@@ -1,0 +1,41 @@
+namespace SixHeroes.Harness;
+
+sealed class ShellTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Launch();
+        Shoot("start");
+        Game.PressStart();
+        ShootPopup("announcement");
+
+        Game.Click("属性加成");
+        Shoot("confirmation");
+        Game.Click("确定");
+        PubData.pd.CreateMoveMessage("欢迎来到六英传 , 祝你旗开得胜!");
+        Shoot("home");
+        Game.Click("新手帮助");
+        ShootPopup("help");
+        Game.Click("活动");
+        Shoot("activities", settleSeconds: 30);
+
+        PubData.PsTitleExplain();
+        ShootPopup("notice");
+        PubData.pd.CreateRedConform("重要提醒", "难度提升,请更换人物装备到20级,并重铸装备");
+        ShootPopup("warning");
+        PubData.pd.CreateCountItem(RewardKind.Gem, IsLate ? 100000 : 3776);
+        ShootPopup("amount");
+        PubData.pd.CreateGetItemWin(PubData.EBag.bagContent.GetAt(0).Value);
+        ShootPopup("item");
+        BGMain.pd.Add(new GetItems(PubData.EBag.bagContent.Values.Take(5)));
+        ShootPopup("items");
+        BGMain.pd.Add(new KeyInName("输入昵称", "昵称长度在2-12个字符之间"));
+        ShootPopup("name");
+
+        Game.Click("集市");
+        Loading.pd.OnError("出现异常,请稍后再试或联系管理员!");
+        Shoot("offline");
+        NetWorkUtils.pd.loadPanel.Show();
+        Shoot("waiting");
+    }
+}

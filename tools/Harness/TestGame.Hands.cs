@@ -1,0 +1,100 @@
+namespace SixHeroes.Harness;
+
+// What a player can do. Everything goes through hit-testing, so what is covered or hidden cannot be used.
+public partial class TestGame
+{
+    /// <summary>The buttons that put a popup away, the most harmless first.</summary>
+    static readonly string[] WaysOut = ["取消", "关闭", "领取", "确定"];
+
+    /// <summary>A point of the canvas that no popup's window reaches.</summary>
+    static readonly Vector2 Corner = new(8, Stage.Height - 8);
+
+    static InputRouter Input => Engine.Stage.Input;
+
+    /// <summary>Clicks the caption that reads exactly so; of several, the first that can be reached.</summary>
+    public void Click(string text, Node? within = null) =>
+        Click(FindCaption(text, within) ?? throw Failure($"Nothing to click reads '{text}'."));
+
+    /// <summary>Scrolls the node into view and clicks its centre.</summary>
+    public void Click(Node node)
+    {
+        if (!CanReach(node))
+            throw Failure($"{node} cannot be clicked: the pointer finds {Input.NodeAt(node.Bounds.Center)?.ToString() ?? "nothing"} there.");
+        ClickAt(node.Bounds.Center);
+    }
+
+    /// <summary>Clicks, and lets two steps pass: enough for a request's reply to arrive and be shown.</summary>
+    public void ClickAt(Vector2 point)
+    {
+        Input.Press(point);
+        Input.Release(point);
+        Input.Move(Corner);
+        Step(2);
+    }
+
+    public Label? FindCaption(string text, Node? within = null) =>
+        Uncovered<Label>(within).Find(label => Markup.Strip(label.Text) == text && CanReach(label));
+
+    public void Drag(Node from, Node to) => Drag(from.Bounds.Center, to.Bounds.Center);
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        const int Moves = 6;
+        Input.Press(from);
+        for (var move = 1; move <= Moves; move++)
+        {
+            Input.Move(Vector2.Lerp(from, to, (float)move / Moves));
+            Step();
+        }
+        Input.Release(to);
+        Step();
+    }
+
+    /// <summary>Clicks the field, rubs out what it holds and types.</summary>
+    public void Type(TextField field, string text)
+    {
+        Click(field);
+        Input.Key(EditKey.End);
+        for (var left = field.Text.Length; left > 0; left--)
+            Input.Key(EditKey.Backspace);
+        Input.Type(text);
+        Input.Key(EditKey.Done);
+    }
+
+    /// <summary>Puts the top popup away, agreeing to nothing that can be declined.</summary>
+    public void ClosePopup()
+    {
+        var popup = TopPopup ?? throw Failure("No popup is open.");
+        if (popup.IsClickable)
+            ClickAt(Corner);
+        else
+            Click(WaysOut.Select(text => FindCaption(text, popup)).FirstOrDefault(caption => caption is not null) ?? throw Failure($"{popup} has no way out."));
+    }
+
+    public void ClosePopups()
+    {
+        for (var closed = 0; TopPopup is not null; closed++)
+        {
+            if (closed > 200)
+                throw Failure($"{TopPopup} does not close.");
+            ClosePopup();
+        }
+    }
+
+    bool CanReach(Node node)
+    {
+        if (!node.IsShown)
+            return false;
+        foreach (var list in node.Lineage().Skip(1).OfType<ScrollView>().Where(list => !list.Bounds.Contains(node.Bounds)))
+            list.Position += node.Bounds.Center.Y - list.Bounds.Center.Y;
+
+        var target = Input.ClickTargetAt(node.Bounds.Center);
+        // A player would wait for a toast that is in the way, or click it away.
+        if (target?.Parent is Message toast && !node.Lineage().Contains(toast))
+        {
+            toast.Destroy();
+            target = Input.ClickTargetAt(node.Bounds.Center);
+        }
+        return target is not null && (target == node.Lineage().FirstOrDefault(owner => owner.IsClickable) || target.Lineage().Contains(node));
+    }
+}

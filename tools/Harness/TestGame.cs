@@ -1,0 +1,128 @@
+namespace SixHeroes.Harness;
+
+/// <summary>
+/// The real game with no window: a manual clock, seeded dice and a real server. The game's state is static, so only the
+/// game that was launched last is running; <see cref="Restart"/> brings an earlier one back.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    /// <summary>Reading the pictures takes real time, and only the first game of a process need wait for it.</summary>
+    static readonly Lazy<Task> Pictures = new(() => Resources.PreloadSprites().Task);
+
+    readonly bool ownsWorld;
+
+    /// <summary>A device on which the game has never run.</summary>
+    public TestGame(TestWorld? world = null, int seed = 1)
+    {
+        ownsWorld = world is null;
+        World = world ?? new TestWorld();
+        Settings = World.NewDevice();
+        Dice = new Dice(seed);
+    }
+
+    public TestWorld World { get; }
+
+    /// <summary>Those of the next launch.</summary>
+    public Settings Settings { get; set; }
+
+    public Dice Dice { get; }
+
+    public TestNetwork Network { get; } = new();
+
+    public TestDevice Device { get; private set; } = new();
+
+    public TestAudio Audio { get; private set; } = new();
+
+    public PlayerEntity Player => PubData.playerEntity;
+
+    public string SavePath => Path.Combine(Settings.DataDir, "0", "Player", FileUtils.PlayerFileName);
+
+    /// <summary>What the game and the server have logged as errors.</summary>
+    public IReadOnlyCollection<string> Errors => World.Log.Errors;
+
+    /// <summary>A game at home, logged in, with nothing open.</summary>
+    /// <param name="prepare">Changes the new player, as <see cref="Saves"/> do; the game then starts again from that save.</param>
+    public static TestGame Start(Action<PlayerEntity>? prepare = null, int seed = 1, TestWorld? world = null)
+    {
+        var game = new TestGame(world, seed);
+        game.Restart();
+        game.ClosePopups();
+        if (prepare is null)
+            return game;
+
+        prepare(game.Player);
+        PubData.SavePlayerData();
+        game.Restart();
+        game.ClosePopups();
+        return game;
+    }
+
+    /// <summary>Starts the process anew, as far as the start screen.</summary>
+    public void Launch()
+    {
+        (Device, Audio) = (new TestDevice { Identifier = Path.GetFileName(Settings.DataDir) }, new TestAudio());
+        Engine.Start(new Host
+        {
+            DataFolder = Settings.DataDir,
+            Clock = World.Clock,
+            Random = Dice,
+            Http = Network,
+            Audio = Audio,
+            Device = Device,
+            Logger = World.Log,
+        });
+        GameApp.Launch(Settings);
+        Step();
+    }
+
+    /// <summary>Presses start and waits for the main scene and the login. What the login shows is left open.</summary>
+    public void PressStart()
+    {
+        Pictures.Value.Wait();
+        Click("开始游戏");
+        while (Engine.Stage.Scene is not MainScenes)
+            Step();
+        Step(4);
+    }
+
+    /// <summary>Ends the process without warning, lets time pass, and starts the game again.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        World.Clock.Advance(away);
+        Launch();
+        PressStart();
+    }
+
+    /// <summary>The player as the save file has it now.</summary>
+    public PlayerEntity Reload() => FileUtils.ReadPlayer(SavePath);
+
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            World.Clock.Advance(TimeSpan.FromSeconds(1) / Engine.Stage.StepsPerSecond);
+            Engine.Stage.Step();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds * Engine.Stage.StepsPerSecond));
+
+    /// <returns>The seconds of game time that it took.</returns>
+    public float WaitUntil(Func<bool> condition, float limitSeconds = 300)
+    {
+        var steps = 0;
+        for (; !condition(); steps++)
+        {
+            if (steps > limitSeconds * Engine.Stage.StepsPerSecond)
+                throw Failure($"Still waiting after {limitSeconds} s.");
+            Step();
+        }
+        return steps * Engine.Stage.StepSeconds;
+    }
+
+    public void Dispose()
+    {
+        if (ownsWorld)
+            World.Dispose();
+    }
+}
