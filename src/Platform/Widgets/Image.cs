@@ -15,11 +15,14 @@ public class Image(Sprite? sprite = null) : Node
     /// <summary>For an opaque scene: it fills the whole frame, losing its edges if need be, and asks for no room.</summary>
     public bool Covers { get; init; }
 
+    /// <summary>What is kept of a covering scene that is too tall: from 0, its top, to 1, its bottom.</summary>
+    public float Focus { get; init; } = 0.5f;
+
     internal override Rect InkArea => Sprite is null ? base.InkArea : LocalArea;
 
     internal override bool IsOpaque => Covers && Sprite is not null;
 
-    public static Image Scene(string path) => new(path) { Covers = true };
+    public static Image Scene(string path, float focus = 0.5f) => new(path) { Covers = true, Focus = focus };
 
     public void Load(string path) => Sprite = Resources.LoadSprite(path);
 
@@ -35,8 +38,8 @@ public class Image(Sprite? sprite = null) : Node
         var scales = area.Size / Sprite.Size;
         if (Covers)
             painter.Clip(area);
-        var scale = Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y);
-        painter.Draw(Sprite, Rect.Around(area.Center, Sprite.Size * scale), Tint, Covers);
+        var size = Sprite.Size * (Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y));
+        painter.Draw(Sprite, new Rect(area.Position + (area.Size - size) * new Vector2(0.5f, Focus), size), Tint, Covers);
     }
 
     private protected override Vector2 MeasureContent(float room) =>

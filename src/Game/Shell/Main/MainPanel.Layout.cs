@@ -4,8 +4,8 @@ public partial class MainPanel
 {
     public const float TabBarHeight = 176;
 
-    /// <summary>The strip that scrolling messages cross.</summary>
-    public readonly Node moveMsgPanel = new() { Background = Theme.Scrim, ClipsChildren = true };
+    /// <summary>The strip that scrolling messages cross. It lies over the top bar, where it hides no button.</summary>
+    public readonly Node moveMsgPanel = new() { Background = Theme.Strip, ClipsChildren = true };
 
     readonly MapManager MapPanel = new();
     readonly MeRolesManager CorePanel = new();
@@ -41,7 +41,7 @@ public partial class MainPanel
 
     Node Layout() => new Column(gap: 0)
     {
-        new TitlePanel(),
+        new Node { new TitlePanel(), moveMsgPanel.Margined(new Edges(Bottom: Theme.Trim)).Hidden() },
         new Node
         {
             // The battle lies beneath the panels and goes on while one of them covers it.
@@ -49,7 +49,6 @@ public partial class MainPanel
             new AttackSuccess(),
             new Node { MapPanel, CorePanel, PkPanel, RolePanel, BagsPanel, ShopPanel, ModifyPanel, SysSetPanel },
             pages,
-            moveMsgPanel.Tall(Theme.SmallestTarget).Aligned(y: Align.Start).Hidden(),
         }.Tall(Screen.ContentHeight).With(content => content.ClipsChildren = true),
         new Divider(),
         new Row(gap: 0)

@@ -9,7 +9,7 @@ public sealed class Message : Node
         Order = 1;
         var conTxt = new Label(context, Theme.Body.OfSize(38).In(c).Outlined) { Wraps = true };
         var plate = Theme.Pill.Bordered(Theme.Brass) with { Radius = 46 };
-        Add(conTxt.Padded(44, 20).Skinned(plate).Margined(new Edges(40, 620, 40)).Aligned(Align.Center, Align.Start).Clickable(Destroy));
+        Add(conTxt.Padded(44, 20).Skinned(plate).Margined(new Edges(40, 400, 40)).Aligned(Align.Center, Align.Start).Clickable(Destroy));
         AttackUtils.FlyTo(conTxt);
     }
 

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>A line that crosses the strip under the top bar from right to left.</summary>
+/// <summary>A line that crosses the top of the screen from right to left.</summary>
 public sealed class MoveMessage : Node
 {
     /// <summary>The crossing takes a second for every so many units of text.</summary>
