@@ -26,6 +26,7 @@ public sealed class ResetTests
         _ when type == typeof(string) => "left over",
         { IsEnum: true } => Enum.ToObject(type, 77),
         { IsValueType: true } => Convert.ChangeType(77, Nullable.GetUnderlyingType(type) ?? type),
+        { IsAbstract: true } => Leftover(type.Assembly.GetTypes().First(kind => kind.IsSubclassOf(type))),
         _ => RuntimeHelpers.GetUninitializedObject(type),
     };
 }

@@ -7,7 +7,7 @@ namespace SixHeroes.Game;
 /// <summary>Packs a folder into a zip archive under the traditional password cipher, and unpacks one.</summary>
 public static class ZipHelper
 {
-    // An archive comes from the network. A full save is one file of about a megabyte.
+    // An archive comes from the network. A full save is one file of well under a megabyte.
     public const int MaxUnpackedBytes = 32 * 1024 * 1024;
     public const int MaxEntries = 64;
 

@@ -53,7 +53,8 @@ public sealed class GrowthTests : RuleTest
         Assert.Equal((7, 100), (hero.mrDiyCount.sumCount, hero.ps));
         var total = hero.mrAttr;
         Assert.Equal([113, 225, 89, 135, 900], [total.ak, total.mak, total.bk, total.mbk, total.hp]);
-        Assert.Equal([610, 10, 30, 50, 50, 35], [total.speed, total.restHp, total.miss, total.hit, total.absorbMHp, total.hpnAdd]);
+        Assert.Equal([610, 10, 30, 50, 50], [total.speed, total.restHp, total.miss, total.hit, total.absorbMHp]);
+        Assert.Equal(35, total.hpnAdd);
     }
 
     [Fact]

@@ -74,7 +74,8 @@ public sealed class SaveFileTests : RuleTest
         PubData.SavePlayerData();
 
         var saved = Saved;
-        Assert.Equal([3590, 7190, 14_390, 7190], [saved.freeChest1Time, saved.freeChest2Time, saved.freeChest3Time, saved.ggTime]);
+        Assert.Equal([3590, 7190, 14_390], [saved.freeChest1Time, saved.freeChest2Time, saved.freeChest3Time]);
+        Assert.Equal(7190, saved.ggTime);
     }
 
     [Fact]
