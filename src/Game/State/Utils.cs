@@ -56,4 +56,7 @@ public static class Utils
 
     /// <summary>At most 7 significant digits and no exponent, so that 0.15f × 100 reads 15.</summary>
     public static string ToText(this float value) => ((decimal)value).ToString("0.############", CultureInfo.InvariantCulture);
+
+    /// <summary>Without decimals; a half goes away from zero.</summary>
+    public static string ToWholeText(this float value) => MathF.Round(value, MidpointRounding.AwayFromZero).ToText();
 }

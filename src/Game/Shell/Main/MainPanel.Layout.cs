@@ -49,6 +49,7 @@ public partial class MainPanel
             new AttackSuccess(),
             new Node { MapPanel, CorePanel, PkPanel, RolePanel, BagsPanel, ShopPanel, ModifyPanel, SysSetPanel },
             pages,
+            new PKAttack(),
         }.Tall(Screen.ContentHeight).With(content => content.ClipsChildren = true),
         new Divider(),
         new Row(gap: 0)

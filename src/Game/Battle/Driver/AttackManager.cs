@@ -1,0 +1,14 @@
+namespace SixHeroes.Game;
+
+/// <summary>The way out of a battle.</summary>
+public sealed class AttackManager : Node, ISingleInstance
+{
+    /// <summary>Abandons the battle or closes its result, and opens the map after a map battle and home after any other.</summary>
+    public void ExitAttack()
+    {
+        MainAttack.pd.Hide();
+        AttackSuccess.pd.Hide();
+        PubData.currIsAttackPanel = PubData.isAttacking = false;
+        PubData.SwitchPanel(PubData.attackType == BattleKind.Map ? MapManager.pd : MainPanel.pd.MaiPanel);
+    }
+}

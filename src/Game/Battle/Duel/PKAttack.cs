@@ -1,0 +1,6 @@
+namespace SixHeroes.Game;
+
+public sealed class PKAttack : Screen
+{
+    public void AttackSuccessClick() { } // PENDING
+}

@@ -1,6 +1,0 @@
-namespace SixHeroes.Game;
-
-public partial class PubData
-{
-    public void InitEnemyNames() { } // PENDING
-}
