@@ -35,11 +35,17 @@ public partial class TestGame
     public T One<T>(Node? within = null) where T : Node =>
         Uncovered<T>(within) is [var only] ? only : throw Failure($"{Uncovered<T>(within).Count} of {typeof(T).Name} are in view, not one.");
 
-    public void Screenshot(string path, int width = 540)
+    public Bitmap Picture(int width = 540)
     {
-        using var bitmap = new Bitmap(width, width * 16 / 9);
+        var bitmap = new Bitmap(width, width * 16 / 9);
         using var renderer = new Renderer();
         renderer.Draw(Engine.Stage, bitmap.Buffer);
+        return bitmap;
+    }
+
+    public void Screenshot(string path, int width = 540)
+    {
+        using var bitmap = Picture(width);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         bitmap.SavePng(path);
     }

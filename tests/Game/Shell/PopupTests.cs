@@ -1,0 +1,68 @@
+namespace SixHeroes.Tests;
+
+public sealed class PopupTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start(Saves.WithWarrior());
+
+    [Fact]
+    public void A_toast_replaces_the_last_and_goes_when_the_first_ones_time_is_up()
+    {
+        PubData.pd.CreateMessage("一");
+        game.Wait(1);
+        PubData.pd.CreateMessage("二");
+        Assert.Equal("二", Assert.Single(game.All<Message>()).Text);
+        game.Wait(1.1f);
+        Assert.Null(game.Toast);
+    }
+
+    [Fact]
+    public void A_notice_counts_down_and_closes_by_itself_only_while_battles_repeat()
+    {
+        PubData.pd.CreateNotice("提示", "内容");
+        Assert.Contains("提示(30)", game.Texts);
+        game.Wait(40);
+        Assert.Contains("提示(0)", game.Texts);
+
+        PubData.autoAttack = true;
+        game.Step();
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_dialog_swallows_clicks_beside_it_and_cancelling_does_nothing()
+    {
+        game.Click("属性加成");
+        game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
+        game.Click("取消");
+        Assert.Same(MeRolesManager.pd, PubData.currOpenPanel);
+        Assert.Equal(0, game.Player.count.ggDoneCount);
+    }
+
+    [Fact]
+    public void A_second_explanation_replaces_the_first_and_a_long_one_keeps_its_button_in_reach()
+    {
+        PubData.ShowMergeExplain();
+        PubData.pd.CreateExplain("很长", string.Concat(Enumerable.Repeat("很长的一行\r\n", 200)));
+        game.Wait(1);
+        game.Click("关闭");
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
+    public void A_banner_takes_a_second_for_every_12_units_and_then_hides_its_strip()
+    {
+        PubData.pd.CreateMoveMessage("一二三四五六");
+        var seconds = game.WaitUntil(() => !MainPanel.pd.moveMsgPanel.Visible);
+        Assert.Equal(6 * Theme.Body.Size / 12, seconds, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_container_is_fitted_to_the_rows_of_its_grid()
+    {
+        var container = new Node();
+        PubData.SetGrid(container, new Grid(3, cellHeight: 100, gap: 10).Padded(5), childCount: 7);
+        Assert.Equal(330, container.Height);
+    }
+
+    public void Dispose() => game.Dispose();
+}

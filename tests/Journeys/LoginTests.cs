@@ -1,0 +1,122 @@
+namespace SixHeroes.Tests;
+
+public sealed class LoginTests
+{
+    const string LoginFailed = "出现异常,请稍后再试或联系管理员!";
+
+    [Fact]
+    public void A_first_start_registers_takes_the_days_limits_and_gifts_and_shows_the_announcement()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        Assert.True(game.Sees("V1.5"));
+        game.PressStart();
+
+        Assert.True(game.Sees("游戏公告"));
+        Assert.Equal([Content.REGISTER_URL, Content.NEW_NOTICE], game.Network.Sent.Select(request => request.Path));
+        var saved = game.Reload();
+        Assert.Matches(@"^2603100900\d{5}$", saved.meid);
+        Assert.Equal(
+            $$"""{"Area":"0","RVersion":"V1.5","UserID":"{{saved.meid}}","UserName":"无名氏","UserPhone":null,"UserCpuNo":"device1","UserPID":""}""",
+            game.Network.Sent[0].Json);
+        Assert.Equal((2000, 20000, 50, 10, 8), (saved.gem, saved.glod, saved.count.ggCount, saved.count.pkCount, PubData.attackPS));
+        game.ClosePopups();
+        Assert.Contains("20000", game.Texts);
+    }
+
+    [Fact]
+    public void A_second_press_of_start_is_ignored()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        var start = game.FindCaption("开始游戏")!;
+        Engine.Stage.Input.Press(start.Bounds.Center);
+        Engine.Stage.Input.Release(start.Bounds.Center);
+        game.PressStart();
+        Assert.Single(game.Network.Sent, request => request.Path == Content.NEW_NOTICE);
+    }
+
+    [Fact]
+    public void A_second_start_on_the_same_day_keeps_used_counts_and_the_next_day_refills_them()
+    {
+        using var game = TestGame.Start();
+        game.Click("属性加成");
+        game.Click("确定");
+
+        game.Restart();
+        Assert.Equal((1, 2000), (game.Player.count.ggDoneCount, game.Player.gem));
+        game.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal((0, 4000), (game.Reload().count.ggDoneCount, game.Reload().gem));
+    }
+
+    [Fact]
+    public void A_player_who_left_on_the_first_start_screen_is_registered_on_the_next_start()
+    {
+        using var game = new TestGame();
+        game.Launch();
+        game.Restart();
+
+        Assert.True(game.Sees("游戏公告"));
+        Assert.EndsWith($"0_{game.Reload().meid}.zip", PubData.persistDataPath);
+    }
+
+    [Fact]
+    public void A_lost_registration_is_made_good_by_the_next_starts_notice()
+    {
+        using var game = new TestGame();
+        game.Network.Answer(Content.REGISTER_URL, TestNetwork.Down);
+        game.Restart();
+        Assert.Single(game.Network.Sent);
+        Assert.False(NetWorkUtils.pd.loadPanel.Visible);
+
+        game.Restart();
+        Assert.True(game.Sees("游戏公告"));
+    }
+
+    [Theory]
+    [InlineData("down", true)]
+    [InlineData("not Base64", false)]
+    [InlineData("""{"isSuccess":false}""", false)]
+    [InlineData("""{"isSuccess":"perhaps"}""", false)]
+    [InlineData("""{"isSuccess":true,"maxGems":"many"}""", false)]
+    [InlineData("""{"isSuccess":true,"vipReward":[]}""", false)]
+    [InlineData("[1,2]", false)]
+    [InlineData("{", false)]
+    public void A_misbehaving_server_changes_nothing_and_leaves_the_game_usable(string answer, bool isReported)
+    {
+        using var game = TestGame.Start();
+        var before = File.ReadAllText(game.SavePath);
+        game.Network.Answer(Content.NEW_NOTICE, answer switch
+        {
+            "down" => TestNetwork.Down,
+            "not Base64" => new HttpReply([.. "<html>?"u8]),
+            _ => TestNetwork.Saying(answer),
+        });
+        game.Restart();
+
+        Assert.Equal(isReported, game.Sees(LoginFailed));
+        Assert.Null(game.TopPopup);
+        Assert.Equal((before, 0), (File.ReadAllText(game.SavePath), PubData.maxGem));
+        game.Click("系统");
+    }
+
+    [Fact]
+    public void A_slow_server_blocks_clicks_but_not_the_game_and_values_may_come_inside_strings()
+    {
+        using var game = TestGame.Start();
+        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Saying("""
+            {"isSuccess":" True ","maxGems":"9000","maxGlods":7,"items":"[{\"itemID\":0,\"itemCount\":\"5\"}]","vipReward":null,
+             "user":"{\"isRead\":0,\"isWrite\":1,\"lastPantTime\":\"\",\"loginCount\":\"\"}","notice":"你好","utcTime":1}
+            """));
+        game.Network.Hold();
+        game.Restart();
+        game.Wait(5);
+        Assert.Null(game.FindCaption("系统"));
+        Assert.InRange(MainPanel.pd.autoSaveTime, 1194, 1196);
+
+        game.Network.Release();
+        game.Step();
+        Assert.True(game.Sees("你好"));
+        Assert.Equal((2005, 7, 0), (game.Reload().gem, PubData.maxGlod, game.Reload().IsRead));
+    }
+}
