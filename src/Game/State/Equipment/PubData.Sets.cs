@@ -5,7 +5,7 @@ namespace SixHeroes.Game;
 public partial class PubData
 {
     /// <summary>The number of worn pieces that a set's first bonus is for.</summary>
-    const int SmallestSet = 2;
+    public const int SmallestSet = 2;
 
     static readonly EquipSlot[] ListingOrder =
     [

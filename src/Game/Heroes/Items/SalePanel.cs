@@ -1,0 +1,89 @@
+namespace SixHeroes.Game;
+
+/// <summary>
+/// The bar under a <see cref="BagGrid"/>: the screen's own tools with sorting and selling, or, while pieces are being marked,
+/// the sale. Leaving the screen ends the sale.
+/// </summary>
+public sealed class SalePanel : Node
+{
+    public readonly Label buyTxt = new("0", Theme.Body.In(Theme.Accent));
+    public readonly Toggle tog;
+
+    readonly BagGrid bag;
+    readonly Node toolPanel;
+    readonly Node buyPanel;
+
+    /// <param name="tools">What stands before the sort and sell buttons. Those that grow share the width with them.</param>
+    public SalePanel(BagGrid bag, params Node[] tools)
+    {
+        this.bag = bag;
+        bag.Changed += CalcCurrSelEquipedSale;
+        tog = new Toggle("全选", OnSelAllEquips, Theme.Body);
+        toolPanel = new Row
+        {
+            tools,
+            SortButton(bag.RefBag).Growing(),
+            new Button("出售", OnClickBuy, Theme.Red).Growing(),
+        };
+        buyPanel = new Row
+        {
+            tog.Wide(160),
+            new Row { new Image("UI/gem").Sized(52), buyTxt.Growing() }.Padded(Theme.Gap, 0).Tall(72).Skinned(Theme.Pill).Growing(),
+            new Button("取消", OnCancelBuy).Wide(200),
+            new Button("确认出售", OnBuyOK, Theme.Red).Wide(240),
+        };
+        Add([toolPanel, buyPanel.Hidden()]);
+    }
+
+    /// <summary>A button whose icon jumps at each click.</summary>
+    public static Button SortButton(Action sort) => new Button("整理", sort, icon: "UI/refresh").PoppingIcon();
+
+    // A save made in the middle of a sale may have brought marks with it.
+    protected override void OnShown() => MarkAll(false);
+
+    protected override void OnHidden()
+    {
+        if (buyPanel.Visible)
+            OnCancelBuy();
+    }
+
+    void OnClickBuy() => SetSelling(true);
+
+    void OnSelAllEquips(bool isOn)
+    {
+        MarkAll(isOn);
+        bag.InitBag();
+    }
+
+    void OnBuyOK()
+    {
+        var isSold = PubData.SellMarked();
+        OnCancelBuy();
+        if (isSold)
+            PubData.SavePlayerData();
+    }
+
+    void OnCancelBuy()
+    {
+        // Worn and stored pieces can be marked too, though never sold, and must not carry the mark back into the bag.
+        foreach (var cell in Lineage().OfType<Screen>().Take(1).SelectMany(screen => screen.Descendants()).OfType<Slot>())
+            cell.SetMark(false);
+        tog.IsOn = false;
+        OnSelAllEquips(false);
+        SetSelling(false);
+    }
+
+    void CalcCurrSelEquipedSale() => buyTxt.Text = $"{PubData.CalcCurrSelEquipedSale()}";
+
+    void SetSelling(bool isSelling)
+    {
+        buyPanel.Visible = PubData.SelectEquiped = isSelling;
+        toolPanel.Visible = !isSelling;
+    }
+
+    static void MarkAll(bool isMarked)
+    {
+        foreach (var piece in PubData.EBag.bagContent.Values)
+            piece.itemSeled = isMarked ? 1 : 0;
+    }
+}
