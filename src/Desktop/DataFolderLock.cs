@@ -2,7 +2,9 @@ using SixHeroes.Game;
 
 namespace SixHeroes.Desktop;
 
-/// <summary>Keeps two copies of the game from writing over each other's saves. The system frees it when the process ends.</summary>
+/// <summary>
+/// Keeps two copies of the game from writing over each other's saves. The system frees it when the process ends.
+/// </summary>
 static class DataFolderLock
 {
     public static IDisposable Take(string folder)

@@ -9,6 +9,7 @@ sealed unsafe class GameWindow : IDisposable
 {
     const string Title = "六英传";
     const int IconSize = 128;
+    const SDL_PixelFormat DrawingFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
 
     /// <summary>The share of the desktop's height that the window opens with.</summary>
     const float ComfortableHeight = 0.9f;
@@ -20,7 +21,7 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow()
     {
         if (!Fonts.HasChinese)
-            throw new StartupException("No Chinese font is installed. Install Noto Sans CJK SC (Debian, Ubuntu: fonts-noto-cjk).");
+            throw new StartupException("No Chinese font found. Install Noto Sans CJK SC (Debian, Ubuntu: fonts-noto-cjk).");
 
         // Drawing is done on the processor; a texture in between would only be one more copy.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
@@ -41,14 +42,15 @@ sealed unsafe class GameWindow : IDisposable
 
     public bool IsClosing { get; private set; }
 
-    public bool CanBeSeen => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
 
     public void Draw()
     {
         var surface = SDL_GetWindowSurface(window);
         if (surface is null)
             return;
-        Check(surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, "需要 24 位色的显示器");
+        Check(surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or DrawingFormat, "需要 24 位色的显示器");
 
         var changed = renderer.Draw(Engine.Stage, new PixelBuffer(surface->pixels, surface->w, surface->h, surface->pitch));
         var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y, w = (int)changed.Width, h = (int)changed.Height };
@@ -60,7 +62,7 @@ sealed unsafe class GameWindow : IDisposable
     public void ShowIcon(Sprite sprite)
     {
         using var bitmap = Bitmap.Of(sprite, IconSize, IconSize);
-        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.Buffer.Address, bitmap.Buffer.Stride);
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, DrawingFormat, bitmap.Buffer.Address, bitmap.Buffer.Stride);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }
@@ -93,7 +95,9 @@ sealed unsafe class GameWindow : IDisposable
     static int OpeningHeight()
     {
         SDL_Rect desktop;
-        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? desktop.h * ComfortableHeight : Stage.Height / 2;
+        var room = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? desktop.h * ComfortableHeight
+            : Stage.Height / 2;
         return (int)Math.Min(room, Stage.Height) / 16 * 16;
     }
 

@@ -49,8 +49,9 @@ sealed unsafe class SdlAudio : IAudio
             SDL_DestroyAudioStream(stream);
         (samples, position) = (clip.Samples, 0);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
+        var self = GCHandle.ToIntPtr(GCHandle.Alloc(this));
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(GCHandle.Alloc(this)))
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, self)
             : null;
         if (stream is null)
             Log.Info($"Playing without sound: {SDL_GetError()}");

@@ -66,7 +66,9 @@ sealed unsafe class SdlInput(SDL_Window* window)
         }
     }
 
-    /// <summary>Keeps the cursor's shape and the input method in step with what is under the pointer and what has the keyboard.</summary>
+    /// <summary>
+    /// Keeps the cursor's shape and the input method in step with what is under the pointer and what has the keyboard.
+    /// </summary>
     public void FollowStage()
     {
         if (showsHand != Input.IsOverClickable)

@@ -17,9 +17,13 @@ public sealed class LoginTests
         var saved = game.Reload();
         Assert.Matches(@"^2603100900\d{5}$", saved.meid);
         Assert.Equal(
-            $$"""{"Area":"0","RVersion":"V1.5","UserID":"{{saved.meid}}","UserName":"无名氏","UserPhone":null,"UserCpuNo":"device1","UserPID":""}""",
+            $$"""{"Area":"0","RVersion":"V1.5","UserID":"{{saved.meid}}","UserName":"无名氏","""
+            + """
+            "UserPhone":null,"UserCpuNo":"device1","UserPID":""}
+            """,
             game.Network.Sent[0].Json);
-        Assert.Equal((2000, 20000, 50, 10, 8), (saved.gem, saved.glod, saved.count.ggCount, saved.count.pkCount, PubData.attackPS));
+        Assert.Equal((2000, 20000), (saved.gem, saved.glod));
+        Assert.Equal((50, 10, 8), (saved.count.ggCount, saved.count.pkCount, PubData.attackPS));
         game.ClosePopups();
         Assert.Contains("20000", game.Texts);
     }

@@ -69,8 +69,8 @@ public static class Saves
 
     /// <summary>Everything as large, long and full as it gets.</summary>
     public static Action<PlayerEntity> Late =>
-        WithTeam(6, level: 120, gold: 9_876_543_210, gems: 987_654_321) + Wearing(Quality.Red, sets: true) + WithBag(18, level: 120)
-        + WithFullWarehouse(level: 120) + WithMaps(120) + (player =>
+        WithTeam(6, level: 120, gold: 9_876_543_210, gems: 987_654_321) + Wearing(Quality.Red, sets: true)
+        + WithBag(18, level: 120) + WithFullWarehouse(level: 120) + WithMaps(120) + (player =>
         {
             player.meName = "天下无敌六英雄传奇大冒险";
             foreach (var skill in PubData.skList)
@@ -82,5 +82,6 @@ public static class Saves
         });
 
     static Item Piece(int index, int level) =>
-        PubData.CreateEquipItem(level, (Quality)(4 - index % 4), RoleEquiping.Slots[index * 3 % 8], set: index % 3 == 0 ? 1 : 0, eid: null);
+        PubData.CreateEquipItem(
+            level, (Quality)(4 - index % 4), RoleEquiping.Slots[index * 3 % 8], set: index % 3 == 0 ? 1 : 0, eid: null);
 }

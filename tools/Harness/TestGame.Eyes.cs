@@ -14,7 +14,8 @@ public partial class TestGame
     public bool Sees(string part) => Texts.Exists(text => text.Contains(part));
 
     /// <summary>The shown nodes of a kind, covered or not, in the order of the tree.</summary>
-    public List<T> All<T>(Node? within = null) => [.. (within ?? Engine.Stage.Root).Descendants().Where(node => node.IsShown).OfType<T>()];
+    public List<T> All<T>(Node? within = null) =>
+        [.. (within ?? Engine.Stage.Root).Descendants().Where(node => node.IsShown).OfType<T>()];
 
     /// <summary>The shown nodes of a kind that are not behind a screen or a popup.</summary>
     public List<T> Uncovered<T>(Node? within = null) where T : Node
@@ -23,17 +24,21 @@ public partial class TestGame
         var found = new List<T>();
         foreach (var node in FrontToBack(Engine.Stage.Root))
         {
-            if (node is T wanted && !covers.Exists(cover => cover.Contains(VisibleCenter(node))) && (within is null || node.Lineage().Contains(within)))
+            if (node is T wanted && IsWithin(node) && !covers.Exists(cover => cover.Contains(VisibleCenter(node))))
                 found.Add(wanted);
             if (node is Screen or Popup or WaitingOverlay)
                 covers.Add(node.Bounds);
         }
         found.Reverse();
         return found;
+
+        bool IsWithin(Node node) => within is null || node.Lineage().Contains(within);
     }
 
     public T One<T>(Node? within = null) where T : Node =>
-        Uncovered<T>(within) is [var only] ? only : throw Failure($"{Uncovered<T>(within).Count} of {typeof(T).Name} are in view, not one.");
+        Uncovered<T>(within) is [var only]
+            ? only
+            : throw Failure($"{Uncovered<T>(within).Count} of {typeof(T).Name} are in view, not one.");
 
     public Bitmap Picture(int width = 540)
     {

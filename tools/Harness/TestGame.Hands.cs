@@ -19,7 +19,7 @@ public partial class TestGame
     public void Click(Node node)
     {
         if (!CanReach(node))
-            throw Failure($"{node} cannot be clicked: the pointer finds {Input.NodeAt(node.Bounds.Center)?.ToString() ?? "nothing"} there.");
+            throw Failure($"{node} cannot be clicked; the pointer finds [{Input.NodeAt(node.Bounds.Center)}] there.");
         ClickAt(node.Bounds.Center);
     }
 
@@ -67,8 +67,10 @@ public partial class TestGame
         var popup = TopPopup ?? throw Failure("No popup is open.");
         if (popup.IsClickable)
             ClickAt(Corner);
+        else if (WaysOut.Select(text => FindCaption(text, popup)).OfType<Label>().FirstOrDefault() is { } wayOut)
+            Click(wayOut);
         else
-            Click(WaysOut.Select(text => FindCaption(text, popup)).FirstOrDefault(caption => caption is not null) ?? throw Failure($"{popup} has no way out."));
+            throw Failure($"{popup} has no way out.");
     }
 
     public void ClosePopups()
@@ -95,6 +97,7 @@ public partial class TestGame
             toast.Destroy();
             target = Input.ClickTargetAt(node.Bounds.Center);
         }
-        return target is not null && (target == node.Lineage().FirstOrDefault(owner => owner.IsClickable) || target.Lineage().Contains(node));
+        var owner = node.Lineage().FirstOrDefault(ancestor => ancestor.IsClickable);
+        return target is not null && (target == owner || target.Lineage().Contains(node));
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class TestGame : IDisposable
     public IReadOnlyCollection<string> Errors => World.Log.Errors;
 
     /// <summary>A game at home, logged in, with nothing open.</summary>
-    /// <param name="prepare">Changes the new player, as <see cref="Saves"/> do; the game then starts again from that save.</param>
+    /// <param name="prepare">Changes the new player, as <see cref="Saves"/> do; the game then restarts from that save.</param>
     public static TestGame Start(Action<PlayerEntity>? prepare = null, int seed = 1, TestWorld? world = null)
     {
         var game = new TestGame(world, seed);

@@ -11,7 +11,8 @@ public sealed class TestWorld : IDisposable
 
     public TestWorld(Func<ServerSettings, ServerSettings>? adjust = null)
     {
-        var settings = ServerSettings.From(Settings.ReadConfiguration()).OnFreeLoopbackPorts() with { DataDir = scratch.FullName };
+        var settings = ServerSettings.From(Settings.ReadConfiguration()).OnFreeLoopbackPorts();
+        settings = settings with { DataDir = scratch.FullName };
         server = Task.Run(() => GameServer.StartAsync(adjust?.Invoke(settings) ?? settings, Clock, Log)).GetAwaiter().GetResult();
     }
 

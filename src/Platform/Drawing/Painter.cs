@@ -60,7 +60,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (IsUpright)
         {
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(onScreen.X) + ink.Left, MathF.Round(onScreen.Y) + ink.Top, SKSamplingOptions.Default, paint);
+            var corner = Vector2.Round(onScreen.Position);
+            canvas.DrawImage(image, corner.X + ink.Left, corner.Y + ink.Top, SKSamplingOptions.Default, paint);
             return;
         }
         UseNodeCoordinates();
@@ -88,8 +89,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
             foreach (var run in text.Runs)
             {
                 var left = area.X + style.Align.Lead(area.Width - text.LineWidths[run.Line] * size);
+                var baseline = top + TextBlock.Baseline(run.Line) * size;
                 paint.Color = colorOf(run).ToSkia(alpha);
-                canvas.DrawText(run.Text, left + run.X * size, top + TextBlock.Baseline(run.Line) * size, SKTextAlign.Left, font, paint);
+                canvas.DrawText(run.Text, left + run.X * size, baseline, SKTextAlign.Left, font, paint);
             }
         }
     }
@@ -102,6 +104,6 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
 
-    void UseNodeCoordinates() =>
-        canvas.SetMatrix(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+    void UseNodeCoordinates() => canvas.SetMatrix(
+        new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
 }

@@ -67,8 +67,11 @@ sealed class RasterCache : IDisposable
         for (var y = 0; y < bitmap.Height; y++)
         {
             var row = pixels.Slice(y * bitmap.Width, bitmap.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, top, right, bottom) = (Math.Min(left, first), Math.Min(top, y), Math.Max(right, row.LastIndexOfAnyExcept(0u)), y);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+            (top, bottom) = (Math.Min(top, y), y);
         }
         return left > right
             ? SKRectI.Create(1, 1)

@@ -77,7 +77,9 @@ public sealed class Renderer : IDisposable
 
         var toPixels = node.LocalTransform * parentToPixels;
         order += node.Order;
-        if (node.InkArea is { IsEmpty: false } ink && ink.Transform(toPixels).Inset(-1).RoundOut().Intersect(clip) is { IsEmpty: false } area)
+        var ink = node.InkArea;
+        var area = ink.IsEmpty ? default : ink.Transform(toPixels).Inset(-1).RoundOut().Intersect(clip);
+        if (!area.IsEmpty)
         {
             if (node.IsOpaque && alpha >= 1 && toPixels.M12 == 0)
                 DropCovered(node.LocalArea.Transform(toPixels).Round().Intersect(clip));
@@ -94,7 +96,8 @@ public sealed class Renderer : IDisposable
     }
 
     // A picture's area reaches a pixel or two beyond its frame, and that rim must not keep it alive under an equal one.
-    void DropCovered(Rect cover) => items.RemoveAll(item => cover.Contains(item.Area) || (item.Node.IsOpaque && cover.Contains(item.Solid)));
+    void DropCovered(Rect cover) =>
+        items.RemoveAll(item => cover.Contains(item.Area) || (item.Node.IsOpaque && cover.Contains(item.Solid)));
 
     Rect Differences()
     {

@@ -25,6 +25,8 @@ public static class Resources
 
     static FrozenDictionary<string, Sprite> IndexArt(string folder) => Directory
         .EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
-        .Select(file => new Sprite(Path.GetRelativePath(folder, file)[..^".svg".Length].Replace('\\', '/'), () => File.ReadAllText(file)))
+        .Select(file => new Sprite(PathOf(Path.GetRelativePath(folder, file)), () => File.ReadAllText(file)))
         .ToFrozenDictionary(sprite => sprite.Path);
+
+    static string PathOf(string file) => Path.ChangeExtension(file, null).Replace('\\', '/');
 }

@@ -53,10 +53,10 @@ public sealed record Skin(Color Top, Color Bottom, float Radius = 0) : IPicture
 
         void Fill(SKRect area, float corner, Color top, Color bottom)
         {
+            SKColor[] shades = [top.ToSkia(), bottom.ToSkia()];
             using var shader = top == bottom
                 ? null
-                : SKShader.CreateLinearGradient(
-                    new SKPoint(0, area.Top), new SKPoint(0, area.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+                : SKShader.CreateLinearGradient(new(0, area.Top), new(0, area.Bottom), shades, SKShaderTileMode.Clamp);
             (paint.Shader, paint.Color) = (shader, shader is null ? top.ToSkia() : SKColors.White);
             canvas.DrawRoundRect(area, corner, corner, paint);
         }

@@ -57,7 +57,8 @@ public sealed class Sprite : IPicture
             var alone = new XElement(root.Name, root.Attributes(), definitions, group).ToString(SaveOptions.DisableFormatting);
             var pivot = Numbers(group, "data-pivot");
             var attributes = group.Attributes().ToDictionary(attribute => attribute.Name.LocalName, attribute => attribute.Value);
-            return new SpriteLayer(id, new Sprite($"{Path}#{id}", () => alone), new(pivot[0] / viewBox[2], pivot[1] / viewBox[3]), attributes);
+            var joint = new Vector2(pivot[0] / viewBox[2], pivot[1] / viewBox[3]);
+            return new SpriteLayer(id, new Sprite($"{Path}#{id}", () => alone), joint, attributes);
         }
     }
 

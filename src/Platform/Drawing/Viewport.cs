@@ -8,7 +8,8 @@ public readonly record struct Viewport(float Scale, Vector2 Origin)
     public static Viewport Fit(int width, int height)
     {
         var scale = Math.Min(width / Stage.Width, height / Stage.Height);
-        return new Viewport(scale, Vector2.Round((new Vector2(width, height) - new Vector2(Stage.Width, Stage.Height) * scale) / 2));
+        var spare = new Vector2(width, height) - new Vector2(Stage.Width, Stage.Height) * scale;
+        return new Viewport(scale, Vector2.Round(spare / 2));
     }
 
     public Vector2 ToCanvas(Vector2 pixel) => (pixel - Origin) / Scale;

@@ -41,11 +41,13 @@ public abstract class Line : Node
 
     static float Largest(IEnumerable<float> lengths) => lengths.DefaultIfEmpty().Max();
 
+    float Along(Vector2 size) => horizontal ? size.X : size.Y;
+
     float Gaps(Node[] items) => gap * Math.Max(0, items.Length - 1);
 
     float[] Lengths(Node[] items, float room, float width)
     {
-        var lengths = Array.ConvertAll(items, item => item.Grow > 0 ? 0 : horizontal ? item.Measure(width).X : item.Measure(width).Y);
+        var lengths = Array.ConvertAll(items, item => item.Grow > 0 ? 0 : Along(item.Measure(width)));
         var spare = Math.Max(0, room - lengths.Sum() - Gaps(items));
         var shares = items.Sum(item => item.Grow);
         for (var i = 0; i < items.Length; i++)

@@ -104,7 +104,8 @@ public partial class Node
         var inner = room.Inset(Margin);
         var width = Width ?? (AlignX == Align.Fill ? inner.Width : Math.Min(inner.Width, Wanted().X));
         var height = Height ?? (AlignY == Align.Fill ? inner.Height : Math.Min(inner.Height, Wanted().Y));
-        var frame = new Rect(inner.X + AlignX.Lead(inner.Width - width), inner.Y + AlignY.Lead(inner.Height - height), width, height);
+        var lead = new Vector2(AlignX.Lead(inner.Width - width), AlignY.Lead(inner.Height - height));
+        var frame = new Rect(inner.Position + lead, new Vector2(width, height));
         if (frame.Size != Frame.Size)
             PictureRevision++;
         Frame = frame;

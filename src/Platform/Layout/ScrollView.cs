@@ -1,6 +1,8 @@
 namespace SixHeroes.Platform;
 
-/// <summary>A window on taller content, moved by the wheel or by dragging. Given the room, it is as tall as its content.</summary>
+/// <summary>
+/// A window on taller content, moved by the wheel or by dragging. Given the room, it is as tall as its content.
+/// </summary>
 public sealed class ScrollView : Node, IDraggable
 {
     const float ThumbWidth = 8;

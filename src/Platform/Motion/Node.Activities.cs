@@ -7,7 +7,9 @@ public partial class Node
     /// <summary>The tweens, routines and animators that this node is playing.</summary>
     public int ActivityCount => activities?.Count(activity => !activity.IsOver) ?? 0;
 
-    /// <summary>Starts a tween or an animator. One that names a channel ends what this node was playing on that channel.</summary>
+    /// <summary>
+    /// Starts a tween or an animator. One that names a channel ends what this node was playing on that channel.
+    /// </summary>
     public T Play<T>(T activity, string? channel = null) where T : Activity
     {
         if (channel is not null)
@@ -32,7 +34,8 @@ public partial class Node
         }
     }
 
-    public void Stop(string channel) => activities?.FindAll(activity => activity.Channel == channel).ForEach(activity => activity.Stop());
+    public void Stop(string channel) =>
+        activities?.FindAll(activity => activity.Channel == channel).ForEach(activity => activity.Stop());
 
     public void StopAll() => activities?.ForEach(activity => activity.Stop());
 

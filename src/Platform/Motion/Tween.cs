@@ -34,7 +34,8 @@ public class Tween : Activity
     public static Tween MoveY(Node node, float y, float seconds) =>
         Of(() => node.Offset.Y, y, seconds, value => node.Offset = node.Offset with { Y = value });
 
-    public static Tween Scale(Node node, float scale, float seconds) => Of(() => node.Scale, scale, seconds, value => node.Scale = value);
+    public static Tween Scale(Node node, float scale, float seconds) =>
+        Of(() => node.Scale, scale, seconds, value => node.Scale = value);
 
     /// <summary>Jumps to the scale and returns to the natural size.</summary>
     public static Tween ScaleFrom(Node node, float scale, float seconds) => Value(scale, 1, seconds, value => node.Scale = value);
@@ -42,7 +43,8 @@ public class Tween : Activity
     public static Tween Rotate(Node node, float degrees, float seconds) =>
         Of(() => node.Rotation, degrees, seconds, value => node.Rotation = value);
 
-    public static Tween Fade(Node node, float alpha, float seconds) => Of(() => node.Alpha, alpha, seconds, value => node.Alpha = value);
+    public static Tween Fade(Node node, float alpha, float seconds) =>
+        Of(() => node.Alpha, alpha, seconds, value => node.Alpha = value);
 
     public static Tween Interval(float seconds) => Value(0, 0, seconds, _ => { });
 

@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Http.Headers;
 
 namespace SixHeroes.Platform;
 
@@ -22,8 +21,9 @@ public sealed class WebHttp : IHttp, IDisposable
 
     public Task<HttpReply> PostFile(string url, string fileName, byte[] content, TimeSpan timeout)
     {
-        var file = new ByteArrayContent(content) { Headers = { ContentType = new MediaTypeHeaderValue("application/octet-stream") } };
-        return Send(HttpMethod.Post, url, new MultipartFormDataContent { { file, fileName, fileName } }, timeout, stallOnly: false);
+        var file = new ByteArrayContent(content) { Headers = { ContentType = new("application/octet-stream") } };
+        var form = new MultipartFormDataContent { { file, fileName, fileName } };
+        return Send(HttpMethod.Post, url, form, timeout, stallOnly: false);
     }
 
     public Task<HttpReply> Get(string url, TimeSpan stall) => Send(HttpMethod.Get, url, null, stall, stallOnly: true);
@@ -35,7 +35,10 @@ public sealed class WebHttp : IHttp, IDisposable
     }
 
     /// <param name="stallOnly">The timeout begins anew whenever data comes.</param>
-    Task<HttpReply> Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, bool stallOnly) => Task.Run(async () =>
+    Task<HttpReply> Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, bool stallOnly) =>
+        Task.Run(() => Exchange(method, url, content, timeout, stallOnly));
+
+    async Task<HttpReply> Exchange(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, bool stallOnly)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
@@ -52,11 +55,12 @@ public sealed class WebHttp : IHttp, IDisposable
         {
             return HttpReply.Failure("Request timeout");
         }
-        catch (Exception fault) when (fault is HttpRequestException or IOException or InvalidOperationException or UriFormatException)
+        catch (Exception fault)
+            when (fault is HttpRequestException or IOException or InvalidOperationException or FormatException)
         {
             return HttpReply.Failure(fault.Message);
         }
-    });
+    }
 
     static async Task<HttpReply> ReadBody(Stream stream, Action? onData, CancellationToken cancellation)
     {

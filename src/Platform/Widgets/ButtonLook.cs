@@ -14,5 +14,6 @@ public sealed class ButtonLook(Color top, Color bottom, TextStyle caption)
         _ => Raised(top, bottom),
     };
 
-    static Skin Raised(Color top, Color bottom) => new Skin(top, bottom, Theme.Radius) { Lip = Lip, Glossy = true }.Bordered(Theme.Outline, 4);
+    static Skin Raised(Color top, Color bottom) =>
+        new Skin(top, bottom, Theme.Radius) { Lip = Lip, Glossy = true }.Bordered(Theme.Outline, 4);
 }

@@ -29,7 +29,8 @@ public sealed class Dropdown : Pressable
     {
         var choices = new Column(gap: 4) { options.Select((option, index) => Choice(option, index)) };
         var below = new Edges(Left: Bounds.X, Top: Bounds.Bottom + 4);
-        list = new Node { choices.Skinned(Theme.Panel).Padded(8).Wide(Bounds.Width).Margined(below).Aligned(Align.Start, Align.Start) };
+        choices.Skinned(Theme.Panel).Padded(8).Wide(Bounds.Width);
+        list = new Node { choices.Margined(below).Aligned(Align.Start, Align.Start) };
         Stage!.Root.Add(list.Clickable(Close));
     }
 

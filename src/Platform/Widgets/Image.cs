@@ -9,7 +9,9 @@ public class Image(Sprite? sprite = null) : Node
 
     public Sprite? Sprite { get; set => ChangeLayout(ref field, value); } = sprite;
 
-    /// <summary>Multiplies the sprite's colours. Each tint is painted anew, so fade with <see cref="Node.Alpha"/> instead.</summary>
+    /// <summary>
+    /// Multiplies the sprite's colours. Each tint is painted anew, so fade with <see cref="Node.Alpha"/> instead.
+    /// </summary>
     public Color Tint { get; set => Change(ref field, value); } = Color.White;
 
     /// <summary>For an opaque scene: it fills the whole frame, losing its edges if need be, and asks for no room.</summary>

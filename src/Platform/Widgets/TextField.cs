@@ -67,16 +67,27 @@ public sealed class TextField : Node
         if (composition != "")
             return;
 
-        if (key == EditKey.Paste)
-            Insert(Engine.Host.Device.Clipboard);
-        else if (key == EditKey.Done)
-            Stage?.Input.SetFocus(null);
-        else if (key == EditKey.Backspace)
-            Edit(text[..PreviousIndex] + text[caretIndex..], PreviousIndex);
-        else if (key == EditKey.Delete)
-            Edit(text[..caretIndex] + text[NextIndex..], caretIndex);
-        else
-            Edit(text, key switch { EditKey.Left => PreviousIndex, EditKey.Right => NextIndex, EditKey.Home => 0, _ => text.Length });
+        switch (key)
+        {
+            case EditKey.Paste:
+                Insert(Engine.Host.Device.Clipboard);
+                break;
+            case EditKey.Done:
+                Stage?.Input.SetFocus(null);
+                break;
+            case EditKey.Backspace:
+                Edit(text[..PreviousIndex] + text[caretIndex..], PreviousIndex);
+                break;
+            case EditKey.Delete:
+                Edit(text[..caretIndex] + text[NextIndex..], caretIndex);
+                break;
+            case EditKey.Left or EditKey.Right:
+                Edit(text, key == EditKey.Left ? PreviousIndex : NextIndex);
+                break;
+            case EditKey.Home or EditKey.End:
+                Edit(text, key == EditKey.Home ? 0 : text.Length);
+                break;
+        }
     }
 
     internal void FocusChanged()
@@ -96,7 +107,8 @@ public sealed class TextField : Node
         if (ReadOnly)
             return;
         var x = shown.FromCanvas(Stage!.Input.Pointer).X;
-        caretIndex = StringInfo.ParseCombiningCharacters(text).Append(text.Length).MinBy(index => Math.Abs(WidthOf(text[..index]) - x));
+        var gaps = StringInfo.ParseCombiningCharacters(text).Append(text.Length);
+        caretIndex = gaps.MinBy(index => Math.Abs(WidthOf(text[..index]) - x));
         Stage.Input.SetFocus(this);
         Redraw();
     }
@@ -119,7 +131,8 @@ public sealed class TextField : Node
             return;
         Stage?.EnsureLayout();
         caret.Offset = new Vector2(WidthOf(before + composition), 0);
-        caret.Play(Tween.Value(0, 2, 2 * BlinkSeconds, phase => caret.Alpha = phase < 1 ? 1 : 0).Eased(Ease.Linear).Looped(), "blink");
+        var blink = Tween.Value(0, 2, 2 * BlinkSeconds, phase => caret.Alpha = phase < 1 ? 1 : 0);
+        caret.Play(blink.Eased(Ease.Linear).Looped(), "blink");
     }
 
     float WidthOf(string part) => part.EnumerateRunes().Sum(Fonts.Advance) * shown.FittedSize;

@@ -6,7 +6,8 @@ namespace SixHeroes.Server;
 /// <summary>Reads single settings out of a section, and names the one that is bad.</summary>
 static class SettingsReader
 {
-    public static ServerSettingsException Bad(this IConfigurationSection setting, string rule) => new($"设置 {setting.Path} {rule}");
+    public static ServerSettingsException Bad(this IConfigurationSection setting, string rule) =>
+        new($"设置 {setting.Path} {rule}");
 
     public static long Amount(this IConfiguration section, string name, long max = long.MaxValue) =>
         long.TryParse(section[name], CultureInfo.InvariantCulture, out var amount) && amount >= 0 && amount <= max

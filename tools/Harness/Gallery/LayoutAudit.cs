@@ -12,7 +12,10 @@ public static class LayoutAudit
     {
         var labels = game.Uncovered<Label>().FindAll(label => label.Text != "" && label.Lineage().All(node => node.Alpha > 0));
         var controls = game.Uncovered<Node>().FindAll(node => node.IsClickable && node.Parent is not Message);
-        return labels.SelectMany(TextFaults).Concat(controls.SelectMany(ControlFaults)).Concat(Overlaps(labels.FindAll(IsAtRest))).Distinct();
+        return labels.SelectMany(TextFaults)
+            .Concat(controls.SelectMany(ControlFaults))
+            .Concat(Overlaps(labels.FindAll(IsAtRest)))
+            .Distinct();
     }
 
     static IEnumerable<string> TextFaults(Label label)
@@ -64,7 +67,12 @@ public static class LayoutAudit
     {
         var frame = label.Bounds.Inset(label.Padding);
         var size = label.TextSize - new Vector2(0, 0.4f * label.FittedSize);
-        var x = label.Style.Align switch { Align.Start => frame.X, Align.End => frame.Right - size.X, _ => frame.Center.X - size.X / 2 };
+        var x = label.Style.Align switch
+        {
+            Align.Start => frame.X,
+            Align.End => frame.Right - size.X,
+            _ => frame.Center.X - size.X / 2,
+        };
         return new Rect(x, frame.Center.Y - size.Y / 2, size.X, size.Y);
     }
 }

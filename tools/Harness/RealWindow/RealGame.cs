@@ -68,7 +68,8 @@ public sealed class RealGame : IDisposable
     public void WaitUntilShowing(string what, Bitmap expected, Rect canvasArea) => WaitUntil(what, () =>
     {
         using var actual = Capture();
-        return Likeness(actual, expected, canvasArea.Transform(Viewport.Fit(expected.Buffer.Width, expected.Buffer.Height).ToPixels)) > 0.95f;
+        var viewport = Viewport.Fit(expected.Buffer.Width, expected.Buffer.Height);
+        return Likeness(actual, expected, canvasArea.Transform(viewport.ToPixels)) > 0.95f;
     });
 
     public void WaitUntil(string what, Func<bool> condition)
@@ -103,5 +104,6 @@ public sealed class RealGame : IDisposable
         return (float)alike / (Samples * Samples);
     }
 
-    string? FindWindow() => screen.Do("search", "--onlyvisible", "--pid", $"{Process.Id}") is { Length: > 0 } found ? found.Split('\n')[0] : null;
+    string? FindWindow() =>
+        screen.Do("search", "--onlyvisible", "--pid", $"{Process.Id}") is { Length: > 0 } found ? found.Split('\n')[0] : null;
 }

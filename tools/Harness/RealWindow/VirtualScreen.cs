@@ -13,7 +13,7 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(int windowHeight = 960)
     {
         var height = (int)Math.Ceiling(windowHeight / 0.9) + 1;
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{height}x{height}x24", "-fbdir", scratch.FullName, "-nolisten", "tcp", "-noreset"];
+        var arguments = $"-displayfd 1 -screen 0 {height}x{height}x24 -fbdir \"{scratch.FullName}\" -nolisten tcp -noreset";
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Display = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
     }

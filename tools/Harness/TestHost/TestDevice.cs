@@ -13,7 +13,8 @@ public sealed class TestDevice : IDevice
 
     public bool HasQuit { get; private set; }
 
-    public void OpenLink(string url) => OpenedLinks.Add(CanOpenLinks ? url : throw new InvalidOperationException("Nothing opens links."));
+    public void OpenLink(string url) =>
+        OpenedLinks.Add(CanOpenLinks ? url : throw new InvalidOperationException("Nothing opens links."));
 
     public void KeepScreenAwake()
     {

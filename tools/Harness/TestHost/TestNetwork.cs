@@ -33,8 +33,10 @@ public sealed class TestNetwork : IHttp
         held.Clear();
     }
 
-    public Task<HttpReply> Post(string url, byte[] body, string contentType, TimeSpan timeout) =>
-        Exchange(url, SecurityHelper.AESDecrypt(Encoding.UTF8.GetString(body), Content.KEY), () => Web.Post(url, body, contentType, timeout));
+    public Task<HttpReply> Post(string url, byte[] body, string contentType, TimeSpan timeout) => Exchange(
+        url,
+        SecurityHelper.AESDecrypt(Encoding.UTF8.GetString(body), Content.KEY),
+        () => Web.Post(url, body, contentType, timeout));
 
     public Task<HttpReply> PostFile(string url, string fileName, byte[] content, TimeSpan timeout) =>
         Exchange(url, "", () => Web.PostFile(url, fileName, content, timeout));

@@ -16,5 +16,6 @@ public sealed class Form : OrderedDictionary<string, string?>
         return this;
     }
 
-    public string ToJson() => new JsonObject(this.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).ToJsonString(Compact);
+    public string ToJson() =>
+        new JsonObject(this.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).ToJsonString(Compact);
 }

@@ -21,7 +21,8 @@ public sealed class Reply
     /// <summary>The key is there and its text is not empty.</summary>
     public bool Has(string key) => Contains(key) && Text(key) != "";
 
-    public string Text(string key) => members.TryGetProperty(key, out var value) ? value.ToString() : throw Malformed($"'{key}' is missing.");
+    public string Text(string key) =>
+        members.TryGetProperty(key, out var value) ? value.ToString() : throw Malformed($"'{key}' is missing.");
 
     public bool Bool(string key) => Parsed<bool>(key);
 
@@ -29,7 +30,8 @@ public sealed class Reply
 
     public long Long(string key) => Parsed<long>(key);
 
-    public float Float(string key) => Parsed<float>(key) is var value && float.IsFinite(value) ? value : throw Malformed($"'{key}' is not finite.");
+    public float Float(string key) =>
+        Parsed<float>(key) is var value && float.IsFinite(value) ? value : throw Malformed($"'{key}' is not finite.");
 
     public Reply Object(string key) => Parse(Text(key));
 
@@ -54,5 +56,7 @@ public sealed class Reply
     }
 
     T Parsed<T>(string key) where T : IParsable<T> =>
-        T.TryParse(Text(key), CultureInfo.InvariantCulture, out var value) ? value : throw Malformed($"'{key}' is not a {typeof(T).Name}.");
+        T.TryParse(Text(key), CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Malformed($"'{key}' is not a {typeof(T).Name}.");
 }

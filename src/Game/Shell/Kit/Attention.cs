@@ -8,8 +8,10 @@ public abstract class Attention(int index) : Node
 
     protected override void OnStart()
     {
-        var (first, second) = (Phase(outward: index == 1), Phase(outward: index != 1));
-        Play(new Sequence().Append(first).Join(Tween.Interval(PhaseSeconds)).Append(second).Join(Tween.Interval(PhaseSeconds)).Looped());
+        var cycle = new Sequence()
+            .Append(Phase(outward: index == 1)).Join(Tween.Interval(PhaseSeconds))
+            .Append(Phase(outward: index != 1)).Join(Tween.Interval(PhaseSeconds));
+        Play(cycle.Looped());
     }
 
     protected abstract Tween Phase(bool outward);

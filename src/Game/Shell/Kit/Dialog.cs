@@ -30,7 +30,8 @@ public sealed class Dialog : Node
         return new ScrollView(label.Padded(Theme.Pad + 4, isShort ? 56 : 32)).Skinned(Theme.Well).Growing();
     }
 
-    public static Node Buttons(params Button[] buttons) => new Row(gap: 40, Align.Center) { buttons.Select(button => button.Wide(320)) };
+    public static Node Buttons(params Button[] buttons) =>
+        new Row(gap: 40, Align.Center) { buttons.Select(button => button.Wide(320)) };
 
     /// <summary>The last line of a window that any click closes.</summary>
     public static Label TapHint() => new("点击任意位置关闭", Theme.Hint);

@@ -70,13 +70,16 @@ public sealed class Figure : Node
         swing: Through(t, 0, -32, 62, 48, 0),
         nod: Through(t, 0, -5, 8, 5, 0));
 
-    void Conjure(float t) => Pose(lean: -5 * Swell(t), lift: 30 * Swell(t), swing: Through(t, 0, -38, -38, 30, 0), nod: -9 * Swell(t));
+    void Conjure(float t) =>
+        Pose(lean: -5 * Swell(t), lift: 30 * Swell(t), swing: Through(t, 0, -38, -38, 30, 0), nod: -9 * Swell(t));
 
-    void Flinch(float t) => Pose(lean: Through(t, 0, -13, -5, 0), step: Through(t, 0, -20, -8, 0), nod: Through(t, 0, -10, -3, 0));
+    void Flinch(float t) =>
+        Pose(lean: Through(t, 0, -13, -5, 0), step: Through(t, 0, -20, -8, 0), nod: Through(t, 0, -10, -3, 0));
 
     void Collapse(float t)
     {
-        Pose(lean: -80 * Ease.InQuad(Math.Min(1, t * 1.6f)), lift: 24 * Swell(Math.Min(1, t * 1.6f)), swing: 40 * t, nod: -10 * t);
+        var fall = Math.Min(1, t * 1.6f);
+        Pose(lean: -80 * Ease.InQuad(fall), lift: 24 * Swell(fall), swing: 40 * t, nod: -10 * t);
         rig.Alpha = shadow.Alpha = Math.Min(1, 2.5f * (1 - t));
     }
 

@@ -42,11 +42,14 @@ public partial class MainPanel
     public void SetOnSaveTime() => cloudSaveCooldown.Total = Content.AUTO_SAVE_TIME;
 
     /// <param name="level">0 for <see cref="actiLevel"/>.</param>
-    public void SetChest1(int level) => chest1.Restart(OrActiLevel(level), ref PubData.playerEntity.freeChest1Time, ref PubData.freeChestTime1);
+    public void SetChest1(int level) =>
+        chest1.Restart(OrActiLevel(level), ref PubData.playerEntity.freeChest1Time, ref PubData.freeChestTime1);
 
-    public void SetChest2(int level) => chest2.Restart(OrActiLevel(level), ref PubData.playerEntity.freeChest2Time, ref PubData.freeChestTime2);
+    public void SetChest2(int level) =>
+        chest2.Restart(OrActiLevel(level), ref PubData.playerEntity.freeChest2Time, ref PubData.freeChestTime2);
 
-    public void SetChest3(int level) => chest3.Restart(OrActiLevel(level), ref PubData.playerEntity.freeChest3Time, ref PubData.freeChestTime3);
+    public void SetChest3(int level) =>
+        chest3.Restart(OrActiLevel(level), ref PubData.playerEntity.freeChest3Time, ref PubData.freeChestTime3);
 
     public (int FreeType, float SecondsLeft) GetChest1() => chest1.State;
 

@@ -11,7 +11,9 @@ public sealed partial class MainPanel : Node, ISingleInstance
     /// <summary>The panel that is open at first and after a challenge: home.</summary>
     public Screen MaiPanel => CorePanel;
 
-    /// <summary>Where the cloud-save archive lies. Its name holds the player's ID, so it is fixed again once there is one.</summary>
+    /// <summary>
+    /// Where the cloud-save archive lies. Its name holds the player's ID, so it is fixed again once there is one.
+    /// </summary>
     public static void FixArchivePath() => PubData.persistDataPath =
         Path.Combine(FileUtils.GetInstance().persistDataPath, $"{PubData.area}_{PubData.playerEntity.meid}.zip");
 

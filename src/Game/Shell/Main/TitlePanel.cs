@@ -11,7 +11,8 @@ public sealed class TitlePanel : Column, ISingleInstance
     public TitlePanel() : base(gap: 0)
     {
         Height = BarHeight;
-        Add(new Row(gap: 80) { Purse("UI/gold", glodTxt), Purse("UI/gem", gemTxt) }.Growing().Padded(56, 20).Skinned(Theme.Strip));
+        var purses = new Row(gap: 80) { Purse("UI/gold", glodTxt), Purse("UI/gem", gemTxt) };
+        Add(purses.Growing().Padded(56, 20).Skinned(Theme.Strip));
         Add(new Divider());
     }
 
@@ -19,6 +20,6 @@ public sealed class TitlePanel : Column, ISingleInstance
 
     protected override void OnShown() => InitGlodGem();
 
-    static Row Purse(string icon, Label amount) =>
-        new Row { new Image(icon).Sized(60), amount.Growing() }.Padded(new Edges(Left: 8, Right: 28)).Skinned(Theme.Pill).Growing();
+    static Row Purse(string icon, Label amount) => new Row { new Image(icon).Sized(60), amount.Growing() }
+        .Padded(new Edges(Left: 8, Right: 28)).Skinned(Theme.Pill).Growing();
 }

@@ -8,10 +8,11 @@ public sealed class Conform : Popup
     public Conform(string title, string content, ConformType type)
     {
         this.type = type;
+        var okLook = type == ConformType.ForgetSkill ? Theme.Red : Theme.Gold;
         Add(new Dialog(title)
         {
             Dialog.Passage(content),
-            Dialog.Buttons(new Button("取消", Close), new Button("确定", OnOk, type == ConformType.ForgetSkill ? Theme.Red : Theme.Gold)),
+            Dialog.Buttons(new Button("取消", Close), new Button("确定", OnOk, okLook)),
         });
     }
 

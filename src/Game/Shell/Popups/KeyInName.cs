@@ -5,7 +5,12 @@ public sealed class KeyInName : Popup
 {
     public KeyInName(string title, string help)
     {
-        Add(new Dialog(title) { new Label(help, Theme.Hint), new TextField(), Dialog.Buttons(new Button("确定", () => { }, Theme.Gold)) });
+        Add(new Dialog(title)
+        {
+            new Label(help, Theme.Hint),
+            new TextField(),
+            Dialog.Buttons(new Button("确定", () => { }, Theme.Gold)),
+        });
         Clicked += Close;
     }
 }

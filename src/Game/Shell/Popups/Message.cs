@@ -9,7 +9,8 @@ public sealed class Message : Node
         Order = 1;
         var conTxt = new Label(context, Theme.Body.OfSize(38).In(c).Outlined) { Wraps = true };
         var plate = Theme.Pill.Bordered(Theme.Brass) with { Radius = 46 };
-        Add(conTxt.Padded(44, 20).Skinned(plate).Margined(new Edges(40, 400, 40)).Aligned(Align.Center, Align.Start).Clickable(Destroy));
+        conTxt.Padded(44, 20).Skinned(plate).Clickable(Destroy);
+        Add(conTxt.Margined(new Edges(40, 400, 40)).Aligned(Align.Center, Align.Start));
         AttackUtils.FlyTo(conTxt);
     }
 

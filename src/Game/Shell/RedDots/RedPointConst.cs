@@ -37,7 +37,8 @@ public static class RedPointConst
     public static IReadOnlyList<string> Heroes { get; } = [role1, role2, role3, role4, role5, role6];
 
     /// <summary>In roster order.</summary>
-    public static IReadOnlyList<string> HeroPoints { get; } = [role1_attrs, role2_attrs, role3_attrs, role4_attrs, role5_attrs, role6_attrs];
+    public static IReadOnlyList<string> HeroPoints { get; } =
+        [role1_attrs, role2_attrs, role3_attrs, role4_attrs, role5_attrs, role6_attrs];
 
     /// <summary>In the order in which the workshop's operations unlock.</summary>
     public static IReadOnlyList<string> Operations { get; } = [modify1, modify2, modify3, modify4, modify5, modify6];

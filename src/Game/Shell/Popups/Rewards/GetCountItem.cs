@@ -1,8 +1,9 @@
 namespace SixHeroes.Game;
 
 /// <summary>An amount of gold, diamonds, experience or recruits.</summary>
-public sealed class GetCountItem(RewardKind type, long count)
-    : RewardWindow(Looks.GetValueOrDefault(type).Name, new RewardTile(ColorCode.Blue, Looks.GetValueOrDefault(type).Icon, count, TileSize))
+public sealed class GetCountItem(RewardKind type, long count) : RewardWindow(
+    Looks.GetValueOrDefault(type).Name,
+    new RewardTile(ColorCode.Blue, Looks.GetValueOrDefault(type).Icon, count, TileSize))
 {
     static readonly Dictionary<RewardKind, (string Name, string Icon)> Looks = new()
     {
