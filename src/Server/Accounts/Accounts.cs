@@ -52,12 +52,18 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
     {
         var player = Identify(request, now);
 
+        var count = request.Number("LoginCount", min: 1);
+
+        // Only a game that never got the reply asks for the same day again, and it has not paid the reward yet.
+        if (count == player.SignIns && player.SignInDay >= player.NoticeDay)
+            return [];
+
         // A game left running past midnight is still on the day of its notice, and must not use up the new day's sign-in.
         var day = player.SignInDay < player.NoticeDay ? player.NoticeDay : DayOf(now);
         if (player.SignInDay == day)
             throw new RefusalException("今天已经签到过了,请明天再来!");
 
-        players.Save(player with { SignInDay = day, SignIns = request.Number("LoginCount", min: 1) });
+        players.Save(player with { SignInDay = day, SignIns = count });
         return [];
     }
 

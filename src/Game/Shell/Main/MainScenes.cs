@@ -7,6 +7,7 @@ public sealed class MainScenes : Node, ISingleInstance
     [
         new PubData { new VidoeScenes() },
         new RedPointManager(),
+        new MusicManager(),
         new AttackManager(),
         new MainPanel(),
         new BGMain(),

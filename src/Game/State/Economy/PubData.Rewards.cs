@@ -5,7 +5,7 @@ namespace SixHeroes.Game;
 // Every grant opens its reward window. Pieces go into the bag even when it is full; only the lottery saves.
 public partial class PubData
 {
-    const int DaysInWeek = 7;
+    public const int DaysInWeek = 7;
 
     /// <summary>Lottery amounts grow by their base amount every so many levels.</summary>
     const int LotteryLevelStep = 40;

@@ -1,0 +1,84 @@
+namespace SixHeroes.Game;
+
+public partial class NetWorkUtils
+{
+    bool isSigningIn;
+
+    /// <param name="refund">Gives back what was paid for the name, should the player not get it.</param>
+    public void ReName(Form form, Action refund) => Send(new Request(Content.USER_RENAME, form)
+    {
+        Overlay = true,
+        Succeeded = _ => ReNamePost(form["UserName"]),
+        Refused = Warning("修改昵称失败,请联系管理员处理!"),
+        Ended = isRenamed =>
+        {
+            if (!isRenamed)
+                refund();
+        },
+    });
+
+    /// <summary>Redeems a gift code and records it in the save.</summary>
+    public void GetRawByNo(Form form) => Send(new Request(Content.RAW_BYNO, form)
+    {
+        Overlay = true,
+        Succeeded = reply => GetRawByNoPost(reply, form["rawno"]),
+        Refused = ServerMessage,
+        Lost = ConnectionFault,
+    });
+
+    /// <summary>Redeems a gift code of which only the server keeps a record.</summary>
+    public void GetCodeRaw(Form form) =>
+        Send(new Request(Content.GET_RAW_CODE, form) { Succeeded = GetCodeRawPost, Refused = ServerMessage, Lost = ServerFault });
+
+    /// <summary>Signs in for today. While one claim is under way another is dropped, or it would pay a second day.</summary>
+    public void GetRewardWeek(Form form)
+    {
+        if (isSigningIn)
+            return;
+
+        isSigningIn = true;
+        Send(new Request(Content.REWARD_WEEK, form)
+        {
+            Succeeded = GetRewardWeekPost,
+            Refused = Warning("签到失败,请联系管理员处理!"),
+            Lost = ConnectionFault,
+            Ended = _ => isSigningIn = false,
+        });
+    }
+
+    static void ReNamePost(string? name)
+    {
+        PubData.pd.CreateNotice("系统提示", "昵称修改成功!");
+        PubData.playerEntity.meName = name;
+        PubData.SavePlayerData();
+    }
+
+    static void GetRawByNoPost(Reply reply, string? code)
+    {
+        GrantGift(reply);
+        PubData.playerEntity.rawNos += code + ",";
+        PubData.SavePlayerData();
+    }
+
+    static void GetCodeRawPost(Reply reply)
+    {
+        GrantGift(reply);
+        PubData.SavePlayerData();
+    }
+
+    static void GrantGift(Reply reply)
+    {
+        if (reply.Has("items"))
+            PubData.ParseRawByNo(reply.List("items"));
+    }
+
+    static void GetRewardWeekPost(Reply reply)
+    {
+        var player = PubData.playerEntity;
+        player.loginCount++;
+        PubData.GetRawByDay(player.loginCount);
+        player.count.loginDoneCount = 1;
+        PubData.SavePlayerData();
+        RewardWeekLoop.pd.InitLoginReward();
+    }
+}

@@ -1,0 +1,50 @@
+namespace SixHeroes.Harness;
+
+sealed class DailyTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Restart(away: TimeSpan.FromMinutes(IsLate ? 700 : 95));
+        ShootPopup("offline");
+        VisitSignIn();
+        VisitWheel();
+        VisitSystem();
+    }
+
+    void VisitSignIn()
+    {
+        Game.Player.loginCount = IsLate ? 13 : 2;
+        PubData.EBag.bagContent.Clear();
+        Game.Click("签到");
+        Shoot("sign-in");
+        Game.Click("点击领取");
+        Game.ClosePopups();
+        Shoot("signed-in");
+        Game.Click("集市");
+    }
+
+    void VisitWheel()
+    {
+        (PubData.RawCount, PubData.attackCount) = (1, 7);
+        Game.Click("抽奖");
+        Shoot("wheel");
+        Game.Click("抽奖");
+        Shoot("wheel-spinning", settleSeconds: 2);
+        Game.WaitUntil(() => Game.TopPopup is not null);
+        Game.ClosePopups();
+        Shoot("wheel-stopped");
+    }
+
+    void VisitSystem()
+    {
+        (Game.Player.IsRead, Game.Player.isMusic) = IsLate ? (0, 1) : (1, 0);
+        Game.Click("系统");
+        Shoot("system");
+        Game.Click("改名");
+        ShootPopup("rename");
+        Game.Click("兑换 / 查询");
+        ShootPopup("help-numbers");
+        Game.Click("加入QQ群");
+        ShootPopup("chat-group");
+    }
+}
