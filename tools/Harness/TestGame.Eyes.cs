@@ -26,7 +26,7 @@ public partial class TestGame
         {
             if (node is T wanted && IsWithin(node) && !covers.Exists(cover => cover.Contains(VisibleCenter(node))))
                 found.Add(wanted);
-            if (node is Screen or Popup or WaitingOverlay)
+            if (node is Screen or Popup or WaitingOverlay or StartPanel or SkillNews)
                 covers.Add(node.Bounds);
         }
         found.Reverse();

@@ -91,10 +91,10 @@ public partial class TestGame
             list.Position += node.Bounds.Center.Y - list.Bounds.Center.Y;
 
         var target = Input.ClickTargetAt(node.Bounds.Center);
-        // A player would wait for a toast that is in the way, or click it away.
-        if (target?.Parent is Message toast && !node.Lineage().Contains(toast))
+        // A player would wait for a toast or a skill's card that is in the way, or click it away.
+        while (target?.Lineage().FirstOrDefault(owner => owner is Message or SkillNews) is { } news && !node.Lineage().Contains(news))
         {
-            toast.Destroy();
+            news.Destroy();
             target = Input.ClickTargetAt(node.Bounds.Center);
         }
         var owner = node.Lineage().FirstOrDefault(ancestor => ancestor.IsClickable);

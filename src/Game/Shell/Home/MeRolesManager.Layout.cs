@@ -7,6 +7,8 @@ public partial class MeRolesManager
 
     public readonly Place addRoleBtn = new("招募", "Village/recruit", () => AddRolePanel.pd.Open(), RedPointConst.core1);
 
+    readonly StartPanel startPanel = new();
+
     Node Layout() => new()
     {
         Image.Scene("Scenes/village"),
@@ -19,5 +21,6 @@ public partial class MeRolesManager
         ggAttTxt.Sized(190, 52).Skinned(Theme.Plate).At(890, 840),
         new Place("公告", "Village/notice", ShowNotice).At(330, 1390),
         new Place("新手帮助", "Village/help", NewUserInfo).At(750, 1390),
+        startPanel,
     };
 }

@@ -10,6 +10,7 @@ public sealed class MainScenes : Node, ISingleInstance
         new MusicManager(),
         new AttackManager(),
         new MainPanel(),
+        new GuideManagers(),
         new BGMain(),
         new UserCheck(),
     ]);

@@ -21,6 +21,8 @@ public partial class PubData
             return;
 
         me.mrLevel++;
+        if (Milestone.Reached(me.mrNO, me.mrLevel) is { GivesRecruit: true })
+            playerEntity.roleVal++;
         me.mrDiyCount.sumCount += PointsPerLevel + me.mrPowerLevel;
         RolePsAdd(me, StaminaPerLevel);
         DataManager.GetInstance().GetRoleDataByLevel(me);

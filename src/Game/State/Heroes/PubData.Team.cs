@@ -22,5 +22,5 @@ public partial class PubData
     /// <summary>The best level of all owned heroes; 0 without a hero.</summary>
     public static int GetMaxLevel() => playerEntity.roles.Select(hero => hero.mrLevel).DefaultIfEmpty().Max();
 
-    static MeRoleEntity? RosterHero(string code) => playerEntity.roles.Find(hero => hero.mrNO == code);
+    internal static MeRoleEntity? RosterHero(string code) => playerEntity.roles.Find(hero => hero.mrNO == code);
 }

@@ -1,0 +1,37 @@
+namespace SixHeroes.Game;
+
+/// <summary>A hero has gained a level. Closing it tells of whatever that level has opened.</summary>
+public sealed class UpLevelWin : GrowthPopup
+{
+    /// <summary>The lines shown, each with its column in a row of the growth table.</summary>
+    static readonly (string Icon, string Name, int Column)[] Lines =
+    [
+        ("stat_hp", "最大气血", 4),
+        ("stat_ak", "物理攻击", 0),
+        ("stat_mak", "法术攻击", 1),
+        ("stat_bk", "物理防御", 2),
+        ("stat_mbk", "法术防御", 3),
+    ];
+
+    readonly int level;
+    readonly string heroCode;
+
+    public UpLevelWin(int level, string heroCode, float[] oldValues, float[] newValues)
+    {
+        (this.level, this.heroCode) = (level, heroCode);
+        var levelTxt = new Label($"{level}", Theme.Title).Sized(116).Skinned(Theme.Pill.Bordered(Theme.Accent, 6));
+        var changes = Lines.Select(line => Change(line.Icon, line.Name, oldValues[line.Column], newValues[line.Column]));
+        Add(Window("英雄升级", heroCode, levelTxt, [Change("exp", "等级", level - 1, level), .. changes]));
+    }
+
+    public override void OnClick()
+    {
+        base.OnClick();
+        if (PubData.playerEntity.powerCount != 0)
+            return;
+
+        if (level == 2 && heroCode is (HeroCode.Warrior or HeroCode.Support) && ++PubData.first2Level == 2)
+            GuideManagers.pd.AddHelp3();
+        Milestone.Reached(heroCode, level)?.Announce();
+    }
+}

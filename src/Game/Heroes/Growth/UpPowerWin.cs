@@ -1,0 +1,13 @@
+namespace SixHeroes.Game;
+
+/// <summary>A hero has been reborn.</summary>
+public sealed class UpPowerWin : GrowthPopup
+{
+    public UpPowerWin(int power, string heroCode, int oldPower, int pointsPerLevel) => Add(Window(
+        "英雄重生",
+        heroCode,
+        new Node { new Image("UI/rebirth"), new Label($"{power}", Theme.Heading.In(Color.White)).At(64, 76) }.Sized(128),
+        Change("exp", "等级", Content.MaxHeroLevel, 1),
+        Change("rebirth", "重生次数", oldPower, power),
+        Change("plus", "每级属性点", pointsPerLevel, pointsPerLevel + 1)));
+}

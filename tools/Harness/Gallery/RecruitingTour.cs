@@ -1,0 +1,28 @@
+namespace SixHeroes.Harness;
+
+sealed class RecruitingTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Click("招募");
+        Shoot("tavern");
+        PubData.pd.CreateGetRoleWindow(HeroCode.Warlock);
+        ShootPopup("new-hero");
+
+        var (rows, level) = (PubData.dm.TKData, IsLate ? 120 : 3);
+        PubData.pd.CreateUpLevelWin(level, HeroCode.Tank, rows[level - 1], rows[level]);
+        ShootPopup("level-up");
+        PubData.pd.CreateUpPowerWin(level / 3, HeroCode.Mage, level / 3 - 1, level / 3 + 4);
+        ShootPopup("rebirth");
+        Milestone.All[1].Announce();
+        Game.ClosePopup();
+        ShootPopup("milestone");
+
+        Game.Click("集市");
+        var skills = PubData.skList.OrderBy(skill => IsLate ? -skill.seName.Length : 0).DistinctBy(skill => skill.seNO).ToList();
+        PubData.pd.CreateGetSkill(skills[0]);
+        PubData.pd.CreateSkillUp(PubData.GetSkill(skills[1].seNO, 2)!);
+        PubData.pd.CreateSkillPower(skills[0], skills[1]);
+        Shoot("skills");
+    }
+}
