@@ -1,8 +1,82 @@
 namespace SixHeroes.Game;
 
-public sealed class Modify : Screen
+/// <summary>The smithy: a tab for each operation, the selected one's panel, and the bag from which its pieces are chosen.</summary>
+public sealed partial class Modify : Screen
 {
-    public void PutIn(CellContext context, Item item, ItemView view) { } // PENDING
+    /// <summary>The battle team's best level when the smithy was last entered.</summary>
+    int maxLev;
 
-    public void TakeOut(CellContext context, Item item, ItemView view) { } // PENDING
+    public Modify()
+    {
+        Action[] selectors = [Select1, Select2, Select3, Select4, Select5, Select6];
+        tabs = [.. panels.Select((panel, i) => new WorkshopTab(panel.Operation, RedPointConst.Operations[i], selectors[i]))];
+        Add(Layout());
+    }
+
+    public void Select1() => Select(Merge.pd);
+
+    public void Select2() => Select(Rest.pd);
+
+    public void Select3() => Select(UpLevel.pd);
+
+    public void Select4() => Select(Power.pd);
+
+    public void Select5() => Select(Rest2.pd);
+
+    public void Select6() => Select(Open.pd);
+
+    public void Refresh() => bag.InitBag();
+
+    public void PutIn(CellContext context, Item item, ItemView view) => HandlerOf(context)(view, item);
+
+    public void TakeOut(CellContext context, Item item, ItemView view) => HandlerOf(context)(view, item);
+
+    protected override void OnShown()
+    {
+        maxLev = PubData.GetActiRoleMaxLevel().Best;
+        foreach (var (tab, panel) in tabs.Zip(panels))
+            tab.LockImg.Visible = maxLev < panel.Operation.Level;
+        Display(null);
+        if (maxLev > 0)
+            Select1();
+    }
+
+    static Action<Node, Item> HandlerOf(CellContext context) => context switch
+    {
+        CellContext.MergeList => Merge.pd.OnMergeEquip,
+        CellContext.MergeSlot => Merge.pd.OnUnMergeEquip,
+        CellContext.ReforgeList => Rest.pd.OnRestEquip,
+        CellContext.ReforgeSlot => Rest.pd.OnUnRestEquip,
+        CellContext.RefineList => UpLevel.pd.OnUpLevelEquip,
+        CellContext.RefineSlot => UpLevel.pd.OnUnUpLevelEquip,
+        CellContext.EnhanceList => Power.pd.OnPowerEquip,
+        CellContext.EnhanceSlot => Power.pd.OnUnPowerEquip,
+        CellContext.TemperList => Rest2.pd.OnRestEquip,
+        CellContext.TemperSlot => Rest2.pd.OnUnRestEquip,
+        CellContext.ConsecrateList => Open.pd.OnOpenEquip,
+        CellContext.ConsecrateSlot => Open.pd.OnUnOpenEquip,
+        _ => throw new ArgumentOutOfRangeException(nameof(context), context, "Not a cell of the workshop."),
+    };
+
+    void Select(WorkshopPanel panel)
+    {
+        if (maxLev < panel.Operation.Level)
+        {
+            PubData.pd.CreateMessage($"等级需要达到 {panel.Operation.Level} 级");
+            return;
+        }
+
+        bag.Context = panel.Operation.ListContext;
+        Refresh();
+        Display(panel);
+    }
+
+    /// <param name="selected">Null shows what the smith will offer, in place of a panel and the bag.</param>
+    void Display(WorkshopPanel? selected)
+    {
+        foreach (var (tab, panel) in tabs.Zip(panels))
+            tab.IsSelected = panel.Visible = panel == selected;
+        (workplace.Visible, prospectus.Visible) = (selected is not null, selected is null);
+        speech.Text = selected?.Operation.Summary ?? $"等你的英雄到了 {Content.MODIFY_MERGE_LEVEL} 级\n就带着装备来找我吧!";
+    }
 }

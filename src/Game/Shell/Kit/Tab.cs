@@ -1,7 +1,7 @@
 namespace SixHeroes.Game;
 
 /// <summary>One of several choices in a row: an icon over a caption, framed when selected.</summary>
-public sealed class Tab : Pressable
+public class Tab : Pressable
 {
     readonly Label caption;
 
@@ -9,10 +9,13 @@ public sealed class Tab : Pressable
     public Tab(string text, string icon, Action onClick, string? redPoint = null) : base(onClick)
     {
         caption = new Label(text, Theme.Small);
-        Add(new Column(gap: 0, Align.Center) { new Image(icon).Sized(92), caption });
+        Icon = new Image(icon).Sized(92);
+        Add(new Column(gap: 0, Align.Center) { Icon, caption });
         if (redPoint is not null)
             Add(new RedDot(redPoint));
     }
+
+    public Image Icon { get; }
 
     public bool IsSelected
     {

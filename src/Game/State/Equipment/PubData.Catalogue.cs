@@ -75,5 +75,5 @@ public partial class PubData
         return Utils.Pick(setRows ?? levelNotSetEquipList[stocked][slot]);
     }
 
-    static EquipSlot DrawSlot() => (EquipSlot)Utils.GetRandom((int)EquipSlot.Head, (int)EquipSlot.Shoes + 1);
+    public static EquipSlot DrawSlot() => (EquipSlot)Utils.GetRandom((int)EquipSlot.Head, (int)EquipSlot.Shoes + 1);
 }

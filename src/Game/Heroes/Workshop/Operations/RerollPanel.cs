@@ -1,0 +1,49 @@
+namespace SixHeroes.Game;
+
+/// <summary>An operation that rolls one group of a piece's attributes anew, and shows how far each is from its best.</summary>
+public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : WorkshopPanel(operation)
+{
+    public readonly Column eaiPanel = new(gap: 12);
+
+    readonly Node notes = new();
+    readonly Column gauges = new(gap: 6) { AlignY = Align.Center };
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        PubData.ClearItem(eaiPanel);
+        if (Workpiece is { } piece)
+            eaiPanel.Add(Carried(piece).Select(stat => BarOf(piece, stat)));
+        gauges.Visible = eaiPanel.Children.Count > 0;
+        notes.Visible = !gauges.Visible;
+    }
+
+    /// <summary>The highest value that the piece can reach in an attribute that has this value in the catalogue.</summary>
+    protected abstract int Ceiling(Item piece, float catalogued);
+
+    protected override void WorkOn(Item piece)
+    {
+        var (row, part) = (PubData.GetBaseItemByID(piece.itemID).equipItem, piece.equipItem);
+        foreach (var stat in Carried(piece))
+            EquipUtils.SetLevelAttrToItem(row, part, piece.itemLevel, part.itemEquipType, stat.Key!, piece.itemEquipLevel);
+        PubData.EquipPowerValCalc(part);
+    }
+
+    /// <summary>The slot beside the bars, or beside these notes while there are none.</summary>
+    protected Node Bench(params string[] lines) => SlotBeside(new Node
+    {
+        notes.Holding(Notes(lines)),
+        gauges.Holding(
+            new Row { Heading("当前值"), new Spacer(), Heading("最大值") }.Padded(Theme.Pad, 0),
+            new ScrollView(eaiPanel.Padded(12, 0)).Growing()),
+    });
+
+    static Label Heading(string text) => new(text, Theme.Small.In(Theme.Ink));
+
+    Stat[] Carried(Item piece) => Array.FindAll(group, stat => piece.equipItem[stat] > 0);
+
+    EquipAttrItem BarOf(Item piece, Stat stat) => new(
+        PubData.Attr2Txt(stat.Key),
+        (int)piece.equipItem[stat],
+        Ceiling(piece, PubData.GetBaseItemByID(piece.itemID).equipItem[stat]));
+}

@@ -1,0 +1,8 @@
+namespace SixHeroes.Game;
+
+/// <summary>The two ways to pay the smith.</summary>
+public enum Payment
+{
+    Gems,
+    Gold,
+}
