@@ -32,19 +32,7 @@ public partial class PubData
     }
 
     /// <summary>Whether a battle of the current kind may be repeated today.</summary>
-    public static bool HasAttackCount()
-    {
-        var day = playerEntity.count;
-        return attackType switch
-        {
-            BattleKind.Map => true,
-            BattleKind.PhysicalChallenge => day.wlimitDoneCount < day.wlimitCount,
-            BattleKind.MagicChallenge => day.mlimitDoneCount < day.mlimitCount,
-            BattleKind.DefenceChallenge => day.flimitDoneCount < day.flimitCount,
-            BattleKind.BossChallenge => day.alimitDoneCount < day.alimitCount,
-            _ => false,
-        };
-    }
+    public static bool HasAttackCount() => attackType == BattleKind.Map || playerEntity.count.ChallengesLeft(attackType) > 0;
 
     /// <summary>Brings the battle panel to the front. If it was hidden, a battle starts.</summary>
     public void OpenAttackPanel()
@@ -60,13 +48,14 @@ public partial class PubData
         if (!ChargeStamina())
             return;
 
-        CountRepeatedChallenge();
+        CountChallenge();
         AttackSuccess.pd.Hide();
         MainAttack.pd.Show();
         ModifRoleLayer(currIsAttackPanel ? 1 : 0);
     }
 
-    static void CountRepeatedChallenge()
+    /// <summary>Counts the battle that has been set up against the day's limit, if it is a challenge.</summary>
+    public static void CountChallenge()
     {
         var day = playerEntity.count;
         switch (attackType)

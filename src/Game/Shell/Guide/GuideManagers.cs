@@ -24,11 +24,13 @@ public sealed class GuideManagers : Node, ISingleInstance
 
     static GuideUIList attackBtn => new(MainPanel.pd.TabOf(MapManager.pd), "队伍集结完毕 , 打开地图");
 
+    static GuideUIList mapBtn => new(MapManager.pd.ButtonOf(Atlas.Maps[0]), "点击这里 , 开始第一场战斗");
+
     static GuideUIList roleBtn => new(MainPanel.pd.TabOf(MeRoles.pd), "升级获得了属性点 , 去给英雄加点吧");
 
     public void AddHelp1() => Begin(addFZBtn);
 
-    public void AddHelp2() => Begin(attackBtn);
+    public void AddHelp2() => Begin(attackBtn, mapBtn);
 
     public void AddHelp3() => Begin(roleBtn);
 

@@ -37,4 +37,16 @@ public sealed class CountManager
 
     /// <summary>Diamond offers.</summary>
     public int lookCount, lookDoneCount;
+
+    /// <summary>A daily challenge's limit and its uses so far; both 0 for any other kind of battle.</summary>
+    public (int Limit, int Used) Challenge(BattleKind kind) => kind switch
+    {
+        BattleKind.PhysicalChallenge => (wlimitCount, wlimitDoneCount),
+        BattleKind.MagicChallenge => (mlimitCount, mlimitDoneCount),
+        BattleKind.DefenceChallenge => (flimitCount, flimitDoneCount),
+        BattleKind.BossChallenge => (alimitCount, alimitDoneCount),
+        _ => (0, 0),
+    };
+
+    public int ChallengesLeft(BattleKind kind) => Challenge(kind).Limit - Challenge(kind).Used;
 }

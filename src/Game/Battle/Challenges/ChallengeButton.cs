@@ -1,0 +1,70 @@
+namespace SixHeroes.Game;
+
+/// <summary>A daily challenge: two waves of one dragon in its lair, a few times a day.</summary>
+public abstract class ChallengeButton : Pressable
+{
+    const int Waves = 2;
+    const int DragonsPerWave = 4;
+
+    protected static readonly (string Icon, string Name) Gold = ("UI/gold", "金币"), Gems = ("UI/gem", "钻石"), Experience = ("UI/exp", "经验");
+
+    readonly BattleKind kind;
+    readonly string dragon;
+    readonly Image lairImg;
+    readonly Label countTxt = new(Theme.Body);
+    readonly Button startBtn;
+
+    protected ChallengeButton(BattleKind kind, string dragon, string lair, string title, params (string Icon, string Name)[] prizes)
+    {
+        (this.kind, this.dragon) = (kind, dragon);
+        lairImg = Image.Scene(lair, focus: 0.2f);
+        startBtn = new Button("挑战", Challenge);
+        this.Padded(8).Skinned(Theme.Panel with { Radius = 10 }).Holding(new Column(gap: 0)
+        {
+            new Node
+            {
+                lairImg,
+                new Image("Prefabs/Enemys/" + dragon).Sized(350).Aligned(y: Align.End),
+                new Label(title, Theme.Title).Padded(36, 4).Skinned(Theme.Plate).Margined(Theme.Gap).Aligned(Align.Center, Align.Start),
+            }.Growing(),
+            new Divider(),
+            new Column(gap: 10)
+            {
+                new Row(justify: Align.Center) { prizes.Select(Prize) }.Tall(64).Skinned(Theme.Well),
+                countTxt,
+                startBtn,
+            }.Padded(Theme.Gap),
+        });
+        Clicked += Challenge;
+    }
+
+    protected override void OnShown()
+    {
+        var day = PubData.playerEntity.count;
+        var left = day.ChallengesLeft(kind);
+        countTxt.Text = $"今日次数:{left} / {day.Challenge(kind).Limit}";
+        (countTxt.Color, startBtn.Look) = left > 0 ? (Theme.Text, Theme.Gold) : (Theme.Bad, Theme.Quiet);
+    }
+
+    /// <summary>Charges the team, or tells the player that it is too tired.</summary>
+    protected virtual bool ChargeStamina() => PubData.ChargeStamina();
+
+    protected void Challenge()
+    {
+        if (PubData.playerEntity.count.ChallengesLeft(kind) <= 0)
+        {
+            PubData.pd.CreateMessage("今日挑战次数已用完 , 请明日再来!");
+            return;
+        }
+        if (!ChargeStamina())
+            return;
+
+        string[] dragons = [.. Enumerable.Repeat(dragon, DragonsPerWave)];
+        var level = PubData.GetActiRoleMaxLevel().Best;
+        PubData.StartBattle(new BattleSetup(kind, Waves, DragonsPerWave, MapKind.Ordinary, dragons, [level], lairImg.Sprite));
+        PubData.CountChallenge();
+    }
+
+    static Row Prize((string Icon, string Name) prize) =>
+        new(gap: 4) { new Image(prize.Icon).Sized(48), new Label(prize.Name, Theme.Small.OfSize(30)) };
+}
