@@ -8,6 +8,7 @@ namespace SixHeroes.Game;
 public sealed class Form : OrderedDictionary<string, string?>
 {
     static readonly JsonSerializerOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
     /// <summary>Adds a key at the end, or replaces its value where it stands.</summary>
     public Form With(string key, object value)
@@ -16,6 +17,13 @@ public sealed class Form : OrderedDictionary<string, string?>
         return this;
     }
 
-    public string ToJson() =>
-        new JsonObject(this.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))).ToJsonString(Compact);
+    public string ToJson() => ToObject().ToJsonString(Compact);
+
+    /// <summary>For a form that travels as one value of another.</summary>
+    public string ToIndentedJson() => ToObject().ToJsonString(Indented);
+
+    public static string ToIndentedJson(IEnumerable<Form> forms) =>
+        new JsonArray([.. forms.Select(form => form.ToObject())]).ToJsonString(Indented);
+
+    JsonObject ToObject() => new(this.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
 }
