@@ -6,6 +6,7 @@ public sealed class StatisticsTable : Column
     const int MostRows = 8;
 
     readonly ResetVictItemSize content = new();
+    OrderedDictionary<string, SuccessEntity> shown = [];
 
     public StatisticsTable() : base(gap: 8) => Add(
     [
@@ -29,6 +30,7 @@ public sealed class StatisticsTable : Column
     public void InitAttackRest(OrderedDictionary<string, SuccessEntity> lines)
     {
         var mvp = lines.Values.Where(line => line.attack > 0).MaxBy(line => line.attack);
+        shown = lines;
         ClearRest();
         content.Add(lines.Values.Take(MostRows).Select(line => new RestPanel(line, line == mvp, mvp?.attack ?? 0)));
     }
@@ -38,7 +40,11 @@ public sealed class StatisticsTable : Column
 
     void SortBy(Func<SuccessEntity, float> figure)
     {
-        PubData.restAttack = new(PubData.restAttack.OrderByDescending(entry => figure(entry.Value)));
-        InitAttackRest(PubData.restAttack);
+        OrderedDictionary<string, SuccessEntity> sorted = new(shown.OrderByDescending(entry => figure(entry.Value)));
+
+        // Behind the arena's result a map battle may have begun, with statistics of its own.
+        if (PubData.restAttack == shown)
+            PubData.restAttack = sorted;
+        InitAttackRest(sorted);
     }
 }

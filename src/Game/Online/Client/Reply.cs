@@ -33,6 +33,9 @@ public sealed class Reply
     public float Float(string key) =>
         Parsed<float>(key) is var value && float.IsFinite(value) ? value : throw Malformed($"'{key}' is not finite.");
 
+    /// <summary>A value that begins "yyyyMMdd".</summary>
+    public string Date(string key) => Text(key) is { Length: >= 8 } date ? date : throw Malformed($"'{key}' is not a date.");
+
     public Reply Object(string key) => Parse(Text(key));
 
     public List<Reply> List(string key) => ParseJson(Text(key)) is { ValueKind: JsonValueKind.Array } array

@@ -50,6 +50,7 @@ public partial class MainPanel
             new Node { MapPanel, CorePanel, PkPanel, RolePanel, BagsPanel, ShopPanel, ModifyPanel, SysSetPanel },
             pages,
             new PKAttack(),
+            new PKAttackSuccess(),
         }.Tall(Screen.ContentHeight).With(content => content.ClipsChildren = true),
         new Divider(),
         new Row(gap: 0)

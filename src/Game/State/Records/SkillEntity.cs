@@ -45,4 +45,19 @@ public sealed class SkillEntity
     public string? eduPlayer;
 
     public SkillEntity clone() => (SkillEntity)MemberwiseClone();
+
+    /// <summary>A copy for a combatant, with those of its sets' bonuses that are for this skill.</summary>
+    public SkillEntity Promoted(IEnumerable<SkillPro> bonuses)
+    {
+        var copy = clone();
+        foreach (var bonus in bonuses.Where(bonus => bonus.skillNo == seNO))
+        {
+            copy.seAttrTime += bonus.skillAttrTime;
+            if (bonus.type == 0)
+                copy.seWHit += bonus.skillAttrVal;
+            else
+                copy.seFHit += bonus.skillAttrVal;
+        }
+        return copy;
+    }
 }

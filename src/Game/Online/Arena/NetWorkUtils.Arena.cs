@@ -1,0 +1,107 @@
+namespace SixHeroes.Game;
+
+public partial class NetWorkUtils
+{
+    /// <summary>Asks for the season's number and dates.</summary>
+    public void GetPKMsg(Form form) => Send(new Request(Content.PK_MSG, form)
+    {
+        Overlay = true,
+        Succeeded = GetPKMsgPost,
+        Refused = Warning("获取PK信息失败,请联系管理员处理!"),
+        Lost = ConnectionFault,
+    });
+
+    public void GetMyPKRank(Form form) => Send(new Request(Content.RANK_MYPK, form)
+    {
+        Overlay = true,
+        Succeeded = GetMyPKRankPost,
+        Refused = Warning(ArenaRankRefused),
+        Lost = Unreachable,
+    });
+
+    /// <summary>Asks for the opponents near the player's rank.</summary>
+    public void GetPKRankUsers(Form form) => Send(new Request(Content.RANK_PKUSERS, form)
+    {
+        Overlay = true,
+        Succeeded = GetPKRankUsersPost,
+        Refused = Warning("获取竞技玩家失败,请联系管理员处理!"),
+    });
+
+    /// <summary>Asks for an opponent's team, and fights it.</summary>
+    public void GetPKUserRoles(Form form) => Send(new Request(Content.PK_USER_ROLES, form)
+    {
+        Overlay = true,
+        Succeeded = GetPKUserRolesPost,
+        Refused = Warning("获取竞技玩家数据失败,请联系管理员处理!"),
+    });
+
+    /// <summary>Reports the season's score.</summary>
+    public void UploadPKMsg(Form form) =>
+        Send(new Request(Content.UPLOAD_PK_MSG, form) { Overlay = true, Refused = Warning("上传PK信息失败,请联系管理员处理!") });
+
+    /// <summary>Claims the season's reward.</summary>
+    public void GetPKRankRaw(Form form) => Send(new Request(Content.GET_PKRANK_RAW, form)
+    {
+        Overlay = true,
+        Succeeded = GetPKRankRawPost,
+        Refused = ServerMessage,
+        Lost = ConnectionFault,
+    });
+
+    static void GetPKMsgPost(Reply reply)
+    {
+        if (!reply.Contains("pkmsg"))
+            return;
+
+        var season = reply.Object("pkmsg");
+        var number = season.Text("pkNo");
+        PubData.IsPKRun = reply.Text("israw");
+        PubData.PKRaw = Utils.ConvertStr2DateStr(season.Date("pkgDate"));
+        PKAttackManager.pd.ShowPKMsg(number, season.Date("pksDate"), season.Date("pkeDate"));
+
+        var player = PubData.playerEntity;
+        if (player.PKNO == number && !PubData.IsSettlementDay)
+            return;
+
+        player.PKCount = player.PKRankCount = player.PKWinCount = 0;
+        player.PKNO = number;
+        PKAttackManager.pd.InitPKPanel();
+        PubData.SavePlayerData();
+    }
+
+    static void GetMyPKRankPost(Reply reply)
+    {
+        if (!reply.Has("myRank"))
+            return;
+
+        PubData.playerEntity.meRank = reply.Object("myRank").Int("rid");
+        PubData.SavePlayerData();
+        PKManager.pd.InitPKMsg();
+    }
+
+    static void GetPKRankUsersPost(Reply reply)
+    {
+        if (reply.Has("rankList"))
+            PubData.SetPKList(reply.List("rankList"));
+    }
+
+    static void GetPKUserRolesPost(Reply reply)
+    {
+        if (!reply.Has("userRoles"))
+            return;
+
+        PubData.CreateComboEntitys(reply.List("userRoles"));
+        if (PubData.pkCombos.Count > 0)
+            PKAttackManager.pd.AutoPKAttack();
+    }
+
+    static void GetPKRankRawPost(Reply reply)
+    {
+        if (reply.Has("items"))
+        {
+            PubData.ParseRawByNo(reply.List("items"));
+            PubData.playerEntity.pkraws.Add(reply.Text("pkNo"));
+        }
+        PubData.SavePlayerData();
+    }
+}
