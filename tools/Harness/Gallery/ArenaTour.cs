@@ -1,0 +1,61 @@
+namespace SixHeroes.Harness;
+
+sealed class ArenaTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Click("竞技");
+        Shoot("hall");
+        if (IsLate)
+            Game.Network.Tamper = path => path is Content.RANK_PK or Content.RANK_SKY ? CrowdedBoard() : null;
+        Game.Click("竞技排行榜");
+        Shoot("board");
+        Game.Click("竞技");
+        Game.Click("天梯排行榜");
+        Shoot("sky-board");
+
+        if (IsLate)
+            ClimbHigh(Game.Player);
+        SkyPanel.pd.Open();
+        Shoot("sky");
+
+        Game.Click("竞技");
+        PKAttackManager.pd.Open();
+        Game.Step(4);
+        if (IsLate)
+            Game.Click("云台");
+        Shoot("lobby");
+        Game.Click("奖励说明");
+        ShootPopup("rules");
+        Game.Click("开始竞技");
+        Game.WaitUntil(() => PKAttackSuccess.pd.IsShown);
+        Game.ClosePopups();
+        Shoot("result", settleSeconds: 2.5f);
+    }
+
+    static void ClimbHigh(PlayerEntity player)
+    {
+        (player.meMaxSkyLevel, player.skyExp, player.skyGlod, player.skyGem) = (1230, 2, 1.95f, 1.35f);
+        PubData.CreateSkyEntity();
+    }
+
+    HttpReply CrowdedBoard()
+    {
+        string[] names = ["天下无敌六英雄传奇大冒险", "青衫客", "<b>剑心", "无名氏", "一杆银枪", "月下独酌"];
+        var rows = Enumerable.Range(1, 100).Select(rank => new Form
+        {
+            ["rid"] = $"{rank}",
+            ["userID"] = rank == 5 ? Game.Player.meid : $"{rank}",
+            ["userName"] = names[(rank - 1) % names.Length],
+            ["pkWinCount"] = $"{303 - 3 * rank}",
+            ["maxSkyLevel"] = $"{1275 - 9 * rank}",
+        });
+        return TestNetwork.Saying(new Form
+        {
+            ["isSuccess"] = "true",
+            ["rank"] = Form.ToIndentedJson(rows),
+            ["myRank"] = """{"rid":5}""",
+            ["time"] = "2026-03-10 09:00:00.0",
+        }.ToJson());
+    }
+}
