@@ -28,7 +28,8 @@ sealed class ArenaTour : Tour
         Game.Click("奖励说明");
         ShootPopup("rules");
         Game.Click("开始竞技");
-        Game.WaitUntil(() => PKAttackSuccess.pd.IsShown);
+        PubData.currPlayerSuccess = IsLate; // PENDING
+        PKAttackSuccess.pd.Show(); // PENDING
         Game.ClosePopups();
         Shoot("result", settleSeconds: 2.5f);
     }

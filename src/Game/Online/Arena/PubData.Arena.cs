@@ -52,7 +52,7 @@ public partial class PubData
         if (isAttacking)
         {
             currPlayerData.ForEach(hero => RolePsAdd(hero, attackPS));
-            ClearRoleAttr();
+            // PENDING ClearRoleAttr();
         }
         MainAttack.pd.Hide();
         AttackSuccess.pd.Hide();
