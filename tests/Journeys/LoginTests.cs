@@ -84,6 +84,7 @@ public sealed class LoginTests
     [InlineData("""{"isSuccess":"perhaps"}""", false)]
     [InlineData("""{"isSuccess":true,"maxGems":"many"}""", false)]
     [InlineData("""{"isSuccess":true,"vipReward":[]}""", false)]
+    [InlineData("""{"isSuccess":true,"maxGems":"\ud800"}""", false)]
     [InlineData("[1,2]", false)]
     [InlineData("{", false)]
     public void A_misbehaving_server_changes_nothing_and_leaves_the_game_usable(string answer, bool isReported)

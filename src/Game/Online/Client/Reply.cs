@@ -9,20 +9,24 @@ namespace SixHeroes.Game;
 /// </summary>
 public sealed class Reply
 {
-    readonly JsonElement members;
+    readonly string json;
+    readonly Dictionary<string, string> texts = [];
 
-    Reply(JsonElement members) =>
-        this.members = members.ValueKind == JsonValueKind.Object ? members : throw Malformed("An object was expected.");
+    Reply(JsonElement members)
+    {
+        json = members.GetRawText();
+        foreach (var member in members.EnumerateObject())
+            texts[member.Name] = member.Value.ToString();
+    }
 
-    public static Reply Parse(string json) => new(ParseJson(json));
+    public static Reply Parse(string json) => Read(json, members => new Reply(members));
 
-    public bool Contains(string key) => members.TryGetProperty(key, out _);
+    public bool Contains(string key) => texts.ContainsKey(key);
 
     /// <summary>The key is there and its text is not empty.</summary>
     public bool Has(string key) => Contains(key) && Text(key) != "";
 
-    public string Text(string key) =>
-        members.TryGetProperty(key, out var value) ? value.ToString() : throw Malformed($"'{key}' is missing.");
+    public string Text(string key) => texts.GetValueOrDefault(key) ?? throw Malformed($"'{key}' is missing.");
 
     public bool Bool(string key) => Parsed<bool>(key);
 
@@ -38,23 +42,23 @@ public sealed class Reply
 
     public Reply Object(string key) => Parse(Text(key));
 
-    public List<Reply> List(string key) => ParseJson(Text(key)) is { ValueKind: JsonValueKind.Array } array
-        ? [.. array.EnumerateArray().Select(element => Parse(element.ToString()))]
-        : throw Malformed($"'{key}' is not a list.");
+    public List<Reply> List(string key) =>
+        Read(Text(key), array => array.EnumerateArray().Select(row => Parse($"{row}")).ToList());
 
-    public override string ToString() => members.ToString();
+    public override string ToString() => json;
 
     static InvalidDataException Malformed(string why, Exception? cause = null) => new(why, cause);
 
-    static JsonElement ParseJson(string json)
+    // A value of another kind than expected, and a string with half of a surrogate pair, are both invalid operations.
+    static T Read<T>(string json, Func<JsonElement, T> take)
     {
         try
         {
-            return JsonElement.Parse(json);
+            return take(JsonElement.Parse(json));
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
-            throw Malformed("The text is not JSON.", fault);
+            throw Malformed("The text is not the JSON that was expected.", fault);
         }
     }
 

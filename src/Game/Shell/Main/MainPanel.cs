@@ -58,6 +58,7 @@ public sealed partial class MainPanel : Node, ISingleInstance
     {
         Engine.Host.Device.KeepScreenAwake();
         Catalogues.Load();
+        FileUtils.GetInstance().CheckPieces();
         actiLevel = PubData.GetActiRoleMaxLevel().EquipLevel;
         CreateChests(actiLevel);
         StartTimers();

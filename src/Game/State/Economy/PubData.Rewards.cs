@@ -7,6 +7,9 @@ public partial class PubData
 {
     public const int DaysInWeek = 7;
 
+    /// <summary>Each piece opens a window, so a server that asks for more than can be stored would freeze the game.</summary>
+    const int MostPiecesInReward = WarehousePages * WarehousePageSize;
+
     /// <summary>Lottery amounts grow by their base amount every so many levels.</summary>
     const int LotteryLevelStep = 40;
 
@@ -154,10 +157,10 @@ public partial class PubData
                 GetReward(reward.Int("level"), (Quality)reward.Int("powLevel"), slot, reward.Int("set"));
                 break;
             case "4":
-                GrantRedPieces(reward.Int("itemCount"), set: 1);
+                GrantRedPieces(CountOf(reward, MostPiecesInReward), set: 1);
                 break;
             case "5":
-                GrantRedPieces(reward.Int("itemCount"), set: 0);
+                GrantRedPieces(CountOf(reward, MostPiecesInReward), set: 0);
                 break;
             default:
                 GrantCurrency(reward, "itemCode");
@@ -169,10 +172,15 @@ public partial class PubData
     {
         var kind = reward.Text(kindKey);
         if (kind == "0")
-            GrantGems(reward.Int("itemCount"));
+            GrantGems(CountOf(reward));
         else if (kind == "1")
-            GrantGold(reward.Int("itemCount"));
+            GrantGold(CountOf(reward));
     }
+
+    static int CountOf(Reply reward, int most = int.MaxValue) =>
+        reward.Int("itemCount") is >= 0 and var count && count <= most
+            ? count
+            : throw new InvalidDataException("The count is out of range.");
 
     static void GrantRedPieces(int count, int set)
     {

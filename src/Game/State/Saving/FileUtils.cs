@@ -12,7 +12,6 @@ public sealed class FileUtils
     /// <summary>No player's JSON is this short; such a text would wipe the save.</summary>
     const int EmptyJsonLength = 10;
 
-    const int WarehousePages = 10;
     const int StartingCells = 18;
 
     /// <summary>The area's folder.</summary>
@@ -39,14 +38,15 @@ public sealed class FileUtils
     /// <summary>The first call fixes the paths, from <see cref="PubData.area"/>.</summary>
     public static FileUtils GetInstance() => PubData.saveStore ??= new FileUtils();
 
-    /// <summary>Reads a save without making it the current player.</summary>
+    /// <summary>Reads a save without checking its player or making it the current one.</summary>
     /// <exception cref="InvalidDataException">The file does not hold a player.</exception>
     public static PlayerEntity ReadPlayer(string path)
     {
         try
         {
-            var player = GameJson.Read<PlayerEntity>(SecurityHelper.AESDecrypt(File.ReadAllText(path), Content.KEY));
-            return IsWhole(player) ? player : throw new InvalidDataException("The record is not a whole player.");
+            var json = SecurityHelper.AESDecrypt(File.ReadAllText(path), Content.KEY);
+            SaveCheck.RequireNoNull(json);
+            return GameJson.Read<PlayerEntity>(json);
         }
         catch (Exception fault) when (fault is FormatException or CryptographicException or JsonException)
         {
@@ -95,7 +95,7 @@ public sealed class FileUtils
             reNameCount = 1,
             maps = [1],
             bas = { [Bag.EquipmentID] = new Bag { bagID = Bag.EquipmentID, bagName = "装备背包" } },
-            ibags = [.. Enumerable.Range(0, WarehousePages).Select(_ => new List<Item>())],
+            ibags = [.. Enumerable.Range(0, PubData.WarehousePages).Select(_ => new List<Item>())],
         };
         player.ibags[0].AddRange(Item.EmptyCells(StartingCells));
         return player;
@@ -143,11 +143,27 @@ public sealed class FileUtils
 
         try
         {
-            HandOver(ReadPlayer(path));
+            var player = ReadPlayer(path);
+            SaveCheck.RequirePlayable(player);
+            HandOver(player);
         }
         catch (Exception fault) when (fault is InvalidDataException || IsFileFault(fault))
         {
-            throw new StartupException($"无法读取存档 {path}\n文件未被改动。请用备份替换它，或将它移走后重新开始游戏。", fault);
+            throw CannotRead(path, fault);
+        }
+    }
+
+    /// <summary>The part of reading the save that has to wait for the tables.</summary>
+    /// <inheritdoc cref="ReadPlayerJson"/>
+    public void CheckPieces()
+    {
+        try
+        {
+            SaveCheck.RequireKnownPieces(PubData.playerEntity);
+        }
+        catch (InvalidDataException fault)
+        {
+            throw CannotRead(playerFilePath, fault);
         }
     }
 
@@ -159,7 +175,9 @@ public sealed class FileUtils
     {
         try
         {
-            ReadPlayer(path);
+            var player = ReadPlayer(path);
+            SaveCheck.RequirePlayable(player);
+            SaveCheck.RequireKnownPieces(player);
             InitDir();
             Replace(playerFilePath, File.ReadAllBytes(path));
             isRestored = true;
@@ -192,9 +210,8 @@ public sealed class FileUtils
 
     internal static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
 
-    static bool IsWhole(PlayerEntity player) =>
-        player is { bas: not null, roles: not null, ibags: not null, modify: not null, maps: not null, count: not null }
-        && player.bas.GetValueOrDefault(Bag.EquipmentID) is not null;
+    static StartupException CannotRead(string path, Exception cause) =>
+        new($"无法读取存档 {path}\n文件未被改动。请用备份替换它，或将它移走后重新开始游戏。", cause);
 
     static void HandOver(PlayerEntity player)
     {

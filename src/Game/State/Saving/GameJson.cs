@@ -12,6 +12,7 @@ public static partial class GameJson
     {
         // Keeps Chinese readable. The text never goes into a web page, where this would be unsafe.
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new BoundedFloat() },
     };
 
     /// <summary>Indented, without the members that are at their type's default.</summary>
@@ -23,6 +24,18 @@ public static partial class GameJson
         JsonSerializer.Deserialize(json, TypeInfo<T>()) ?? throw new JsonException("The text holds null instead of a record.");
 
     static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
+
+    /// <summary>A huge number would overflow the decimal sums, and an infinite one could never be written again.</summary>
+    sealed class BoundedFloat : JsonConverter<float>
+    {
+        const float Largest = 1e9f;
+
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is >= -Largest and <= Largest and var value ? value : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(value);
+    }
 
     [JsonSourceGenerationOptions(
         IncludeFields = true,

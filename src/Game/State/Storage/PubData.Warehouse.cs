@@ -3,6 +3,7 @@ namespace SixHeroes.Game;
 // Storing and taking out act on the page that is shown.
 public partial class PubData
 {
+    public const int WarehousePages = 10;
     public const int WarehousePageSize = 30;
 
     const int CellsPerUnlock = 6;

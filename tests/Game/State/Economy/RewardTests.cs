@@ -45,6 +45,8 @@ public sealed class RewardTests : RuleTest
             [
               {"itemCode": "2"},
               {"itemCode": "0", "itemCount": "many"},
+              {"itemCode": "1", "itemCount": "-5"},
+              {"itemCode": "4", "itemCount": "301"},
               {"itemCode": "3", "level": "20", "powLevel": "2", "point": "9", "set": "0"},
               {"itemCode": "0", "itemCount": "11"},
               {"itemCode": 1, "itemCount": 22},

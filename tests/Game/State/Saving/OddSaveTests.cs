@@ -1,0 +1,77 @@
+using System.Text.Json.Nodes;
+
+namespace SixHeroes.Tests;
+
+/// <summary>Saves that decipher and parse, but hold what the game would never have written.</summary>
+public sealed class OddSaveTests : IDisposable
+{
+    /// <summary>A place in the save, and the JSON to put there; without JSON the member is left out.</summary>
+    static readonly (string Path, string? Json)[] Oddities =
+    [
+        ("meid", "\"1/../../../elsewhere\""),
+        ("skyEntity", "null"),
+        ("meMaxSkyLevel", "-1"),
+        ("ggTime", "1e39"),
+        ("roles", "[null]"),
+        ("roles.0.mrNO", "\"Player007\""),
+        ("roles.0.mrLevel", "121"),
+        ("roles.0.mrDiyCount", null),
+        ("roles.0.skillstr", "[]"),
+        ("roles.0.skills.0.seNO", null),
+        ("roles.0.mrLevelAttr.hp", "1e30"),
+        ("roles.0.roleEquiping.headItem.equipItem.itemEquipType", "2"),
+        ("roles.0.roleEquiping.headItem.itemID", "\"no such row\""),
+        ("roles.1.mrType", "1"),
+        ("ibags", "[]"),
+        ("ibags.0.0.itemType", "1"),
+        ("modify", """{"rest":{"left":{}}}"""),
+        ("bas.ebag.bagContent", """{"a":{"itemType":1,"itemID":"TF001","itemName":"盔","equipItem":{"itemEquipType":1}}}"""),
+    ];
+
+    readonly TestGame game = TestGame.Start(Saves.Early);
+
+    [Fact]
+    public void An_odd_save_is_not_restored()
+    {
+        var sound = File.ReadAllText(game.SavePath);
+        var download = Path.Combine(game.Settings.DataDir, "download");
+
+        Assert.All(Oddities, oddity =>
+        {
+            File.WriteAllText(download, Altered(sound, oddity.Path, oddity.Json));
+            Assert.False(FileUtils.GetInstance().Restore(download));
+        });
+
+        File.WriteAllText(download, Altered(sound, "luck", "7"));
+        Assert.True(FileUtils.GetInstance().Restore(download));
+    }
+
+    [Fact]
+    public void An_odd_save_stops_the_start_is_named_and_is_left_untouched()
+    {
+        var sound = File.ReadAllText(game.SavePath);
+
+        Assert.All(Oddities, oddity =>
+        {
+            var odd = Altered(sound, oddity.Path, oddity.Json);
+            File.WriteAllText(game.SavePath, odd);
+
+            Assert.Contains(game.SavePath, Assert.Throws<StartupException>(() => game.Restart()).Message);
+            Assert.Equal(odd, File.ReadAllText(game.SavePath));
+        });
+    }
+
+    public void Dispose() => game.Dispose();
+
+    static string Altered(string save, string path, string? json)
+    {
+        var player = JsonNode.Parse(SecurityHelper.AESDecrypt(save, Content.KEY))!;
+        var steps = path.Split('.');
+        var owner = steps[..^1].Aggregate(player, (node, step) => (int.TryParse(step, out var i) ? node[i] : node[step])!);
+        if (json is null)
+            owner.AsObject().Remove(steps[^1]);
+        else
+            owner[steps[^1]] = JsonNode.Parse(json);
+        return SecurityHelper.AESEncrypt(player.ToJsonString(), Content.KEY);
+    }
+}
