@@ -3,6 +3,17 @@ namespace SixHeroes.Tests;
 public sealed class WorkshopTests
 {
     [Fact]
+    public void Without_a_hero_the_smithy_only_shows_what_it_will_offer()
+    {
+        using var game = TestGame.Start();
+        MainPanel.pd.OpenModifyPanel();
+
+        Assert.Null(game.Toast);
+        Assert.Empty(game.All<WorkshopPanel>());
+        Assert.True(game.Sees(WorkshopOperation.Consecrate.Summary));
+    }
+
+    [Fact]
     public void The_best_of_the_first_four_heroes_opens_the_operations()
     {
         using var game = TestGame.Start(Saves.WithTeam(4, level: 9) + Saves.WithHeroes(60, HeroClass.Tank));

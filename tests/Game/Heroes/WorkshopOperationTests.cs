@@ -141,8 +141,10 @@ public sealed class WorkshopOperationTests : IDisposable
     public void A_bar_counts_enhancement_only_toward_an_attribute_of_the_catalogue_row(int level, string reforge, string temper)
     {
         var piece = Piece(Quality.Orange, level);
-        PubData.itemList.Find(row => row.itemID == piece.itemID)!.equipItem = new() { itemEquipHP = 100.9f, itemEquipHit = 27.5f };
-        piece.equipItem = new() { itemEquipHP = 150.7f, itemEquipAk = 5, itemEquipBob = 3, itemEquipHit = 40, itemPowerSum = 12.5f };
+        var row = PubData.itemList.Single(row => row.itemID == piece.itemID);
+        row.equipItem = new() { itemEquipHP = 100.9f, itemEquipHit = 27.5f };
+        piece.equipItem = new() { itemEquipHP = 150.7f, itemEquipAk = 5, itemEquipBob = 3, itemEquipHit = 40 };
+        piece.equipItem.itemPowerSum = 12.5f;
 
         Assert.Equal((reforge, temper), (Bars(Rest.pd), Bars(Rest2.pd)));
 

@@ -8,7 +8,8 @@ sealed class WorkshopTour : Tour
         Shoot("entrance", settleSeconds: 2.5f);
         if (!IsLate)
         {
-            (Saves.WithHeroes(30, HeroClass.Archer) + Saves.WithBag(4))(Game.Player);
+            Game.Player.roles[0].mrLevel = Content.MODIFY_UPLEVEL_LEVEL;
+            Saves.WithBag(4)(Game.Player);
             Game.Click("铁匠铺");
         }
 
@@ -28,6 +29,10 @@ sealed class WorkshopTour : Tour
         Shoot("enhanced", settleSeconds: 0.2f);
         Game.Wait(2);
         Visit("淬炼", "temper", piece => piece.itemLevel == Quality.Red);
+        var crowded = Rest2.pd.equipPanel1.Piece!;
+        EquipUtils.AddAttrToEquip2([.. EquipUtils.l2], crowded.equipItem, crowded);
+        Game.Click("钻石淬炼");
+        Shoot("temper-crowded", settleSeconds: 0.15f);
         Visit("开光", "consecrate", piece => piece.itemLevel == Quality.Red);
         Game.Click("出售");
         Game.Click("全选");

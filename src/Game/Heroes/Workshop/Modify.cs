@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The smithy: a tab for each operation, the selected one's panel, and the bag from which its pieces are chosen.</summary>
+/// <summary>The smithy: a tab for each operation, the selected one's panel, and the bag to choose pieces from.</summary>
 public sealed partial class Modify : Screen
 {
     /// <summary>The battle team's best level when the smithy was last entered.</summary>

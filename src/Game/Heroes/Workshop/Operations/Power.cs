@@ -46,5 +46,6 @@ public sealed class Power : WorkshopPanel
         PubData.EquipPowerValCalc(piece.equipItem);
     }
 
-    static bool Succeeds(int power) => power <= LastSure || Utils.GetWeightRandom(new() { [1] = LastTry - power, [0] = power }) == 1;
+    static bool Succeeds(int power) =>
+        power <= LastSure || Utils.GetWeightRandom(new() { [1] = LastTry - power, [0] = power }) == 1;
 }
