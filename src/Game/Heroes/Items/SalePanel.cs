@@ -22,7 +22,7 @@ public sealed class SalePanel : Node
         toolPanel = new Row
         {
             tools,
-            SortButton(bag.RefBag).Growing(),
+            new Button("整理", bag.RefBag, icon: "UI/refresh").PoppingIcon().Growing(),
             new Button("出售", OnClickBuy, Theme.Red).Growing(),
         };
         buyPanel = new Row
@@ -34,9 +34,6 @@ public sealed class SalePanel : Node
         };
         Add([toolPanel, buyPanel.Hidden()]);
     }
-
-    /// <summary>A button whose icon jumps at each click.</summary>
-    public static Button SortButton(Action sort) => new Button("整理", sort, icon: "UI/refresh").PoppingIcon();
 
     // A save made in the middle of a sale may have brought marks with it.
     protected override void OnShown() => MarkAll(false);

@@ -9,12 +9,10 @@ public sealed partial class MeRolesManager : Screen
 
     public static void NewUserInfo() => PubData.NewPlayerExplain();
 
-    public static void LookAddAttr()
-    {
-        PubData.clickType = OfferKind.Buff;
-        PubData.pd.CreateConform(
-            "友情提醒", "观看广告可以获得2小时基本属性加成(双攻,双防,气血均增加10% , PK无效 , 无累加) , 确定要观看广告吗?", ConformType.BuffOffer);
-    }
+    public static void LookAddAttr() => PubData.ConfirmOffer(
+        OfferKind.Buff,
+        ConformType.BuffOffer,
+        "观看广告可以获得2小时基本属性加成(双攻,双防,气血均增加10% , PK无效 , 无累加) , 确定要观看广告吗?");
 
     protected override void OnShown()
     {

@@ -28,6 +28,8 @@ sealed class FreeChestTimer(int position, int usualSeconds)
         countdown.Total = seconds > 0 ? seconds : 1;
     }
 
+    public void Resume(float savedSeconds) => countdown.Total = Math.Max(1, savedSeconds);
+
     public void Tick(float dt)
     {
         if (chest is not { freeType: 0 })

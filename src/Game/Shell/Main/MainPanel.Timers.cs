@@ -57,6 +57,17 @@ public partial class MainPanel
 
     public (int FreeType, float SecondsLeft) GetChest3() => chest3.State;
 
+    /// <param name="position">1 to 3.</param>
+    public (int FreeType, float SecondsLeft) GetChest(int position) =>
+        position switch { 1 => GetChest1(), 2 => GetChest2(), _ => GetChest3() };
+
+    /// <param name="position">1 to 3.</param>
+    public void RestartFreeChest(int position)
+    {
+        Action<int> restart = position switch { 1 => SetChest1, 2 => SetChest2, _ => SetChest3 };
+        restart(0);
+    }
+
     public void RestartFreeChests()
     {
         SetChest1(0);
@@ -69,9 +80,21 @@ public partial class MainPanel
     void StartTimers()
     {
         RestartFreeChests();
+        ResumeFreeChests(PubData.playerEntity);
         summaryUpload.Total = cloudSaveCooldown.Total = Content.AUTO_SAVE_TIME;
         if (PubData.playerEntity.ggTime > 0)
             buff.Total = PubData.playerEntity.ggTime;
+    }
+
+    /// <summary>Otherwise a save made before the server has answered would write the full waits over the saved ones.</summary>
+    void ResumeFreeChests(PlayerEntity player)
+    {
+        if (string.IsNullOrEmpty(player.meid))
+            return;
+
+        chest1.Resume(player.freeChest1Time);
+        chest2.Resume(player.freeChest2Time);
+        chest3.Resume(player.freeChest3Time);
     }
 
     void TickTimers(float dt)

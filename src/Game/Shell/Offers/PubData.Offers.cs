@@ -7,6 +7,13 @@ public partial class PubData
 
     public static bool HasOffersLeft => playerEntity.count.ggDoneCount < playerEntity.count.ggCount;
 
+    /// <summary>Asks whether the player wants to take an offer.</summary>
+    public static void ConfirmOffer(OfferKind offer, ConformType type, string question)
+    {
+        clickType = offer;
+        pd.CreateConform("友情提醒", question, type);
+    }
+
     /// <summary>Takes the offer that <see cref="clickType"/> names. No video plays: it is granted at once.</summary>
     public static void ShowVideo()
     {
