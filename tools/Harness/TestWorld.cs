@@ -16,6 +16,8 @@ public sealed class TestWorld : IDisposable
         server = Task.Run(() => GameServer.StartAsync(adjust?.Invoke(settings) ?? settings, Clock, Log)).GetAwaiter().GetResult();
     }
 
+    public string ServerFolder => Path.Combine(scratch.FullName, "server");
+
     public ManualClock Clock { get; } = new();
 
     /// <summary>Shared by the server and the games.</summary>

@@ -51,7 +51,6 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
     public JsonObject SignIn(Fields request, DateTimeOffset now)
     {
         var player = Identify(request, now);
-
         var count = request.Number("LoginCount", min: 1);
 
         // Only a game that never got the reply asks for the same day again, and it has not paid the reward yet.

@@ -16,6 +16,9 @@ public sealed class TestNetwork : IHttp
     /// <summary>Given a path, answers in the server's place; null lets the request through.</summary>
     public Func<string, HttpReply?>? Tamper { get; set; }
 
+    /// <summary>Requests still reach the server, but the game is told that they failed.</summary>
+    public bool LosesReplies { get; set; }
+
     public static HttpReply Down => HttpReply.Failure("Cannot connect to destination host");
 
     /// <summary>A reply that deciphers to this text.</summary>
@@ -48,6 +51,8 @@ public sealed class TestNetwork : IHttp
         var path = new Uri(url).AbsolutePath;
         Sent.Add((path, json));
         var reply = Tamper?.Invoke(path) ?? send().GetAwaiter().GetResult();
+        if (LosesReplies)
+            reply = Down;
         if (!isHolding)
             return Task.FromResult(reply);
 

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace SixHeroes.Tests;
+
+public class CloudSaveTests
+{
+    [Fact]
+    public void A_cloud_save_carries_the_player_to_another_device()
+    {
+        using var world = new TestWorld();
+        using var old = TestGame.Start(Saves.WithTeam(3, level: 25, gold: 4321), world: world);
+        var account = old.Player.meid!;
+        old.Click("系统");
+        old.Click(old.Texts.Single(text => text.StartsWith("存档(")));
+        Assert.Equal("倒计时结束才可以存档!", old.Toast);
+        Upload(old);
+        Assert.Equal(("自动存档成功!", false), (old.Toast, PubData.OnSaveFlag));
+        var uploaded = File.ReadAllText(old.SavePath);
+        Assert.Equal(uploaded, Unzip(Path.Combine(world.ServerFolder, "archives", "0", $"0_{account}.zip"), old.Settings));
+
+        using var fresh = TestGame.Start(world: world);
+        Download(fresh, account);
+        fresh.Wait(2);
+        Assert.True(fresh.Sees("读档成功 , 即将关闭游戏!"));
+        Assert.False(fresh.Device.HasQuit);
+        PubData.SavePlayerData();
+        fresh.WaitUntil(() => fresh.Device.HasQuit, limitSeconds: 2);
+        Assert.Equal(uploaded, File.ReadAllText(fresh.SavePath));
+
+        fresh.Restart();
+        Assert.Equal((account, 3, 4321), (fresh.Player.meid, fresh.Player.roles.Count, fresh.Player.glod));
+        Assert.True(fresh.Sees("游戏公告"));
+        Assert.Empty(world.Log.Errors);
+    }
+
+    [Fact]
+    public void A_restore_ends_the_game_even_if_its_report_is_lost()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        Upload(game);
+        game.Network.Answer(Content.UPLOAD_DONE_URL, TestNetwork.Down);
+
+        Download(game, game.Player.meid!);
+
+        game.WaitUntil(() => game.Device.HasQuit, limitSeconds: 5);
+    }
+
+    [Theory]
+    [InlineData("ok", null)]
+    [InlineData(null, "自动存档失败!原因:Cannot connect to destination host")]
+    public void An_upload_that_fails_can_be_tried_again_at_once(string? reply, string? toast)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Network.Answer(Content.UPLOAD_FILE_SAVE, reply is null ? TestNetwork.Down : new(Encoding.UTF8.GetBytes(reply)));
+
+        Upload(game);
+
+        Assert.Equal((toast, true), (game.Toast, PubData.OnSaveFlag));
+    }
+
+    [Theory]
+    [InlineData("404", "/src//0/0_404.zip", "读取文档失败 , 请联系管理员!")]
+    [InlineData("/../1?x#", "/src//0/0_%2F..%2F1%3Fx%23.zip", "读取文档失败 , 请联系管理员!")]
+    [InlineData("junk", "/src//0/0_junk.zip", "解压文件失败,请联系管理员!")]
+    public void After_a_download_that_fails_the_game_goes_on_and_keeps_saving(string account, string path, string notice)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Network.Answer("/src//0/0_junk.zip", new HttpReply([1, 2, 3]));
+
+        Download(game, account);
+        Assert.Contains(notice, game.Texts);
+        game.ClosePopup();
+        game.Wait(5);
+        game.Click("已关闭");
+
+        Assert.Equal((path, false, 1), (game.Network.Sent[^1].Path, game.Device.HasQuit, game.Reload().isMusic));
+    }
+
+    [Fact]
+    public void A_download_needs_the_servers_leave_an_account_and_no_battle()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Click("系统");
+        game.Click("读取");
+        Assert.True(game.Sees("请输入用户账户"));
+        game.ClosePopups();
+
+        game.Type(SysPanel.pd.loadTxt, "1");
+        MainAttack.pd.Show();
+        game.Click("读取");
+        Assert.True(game.Sees("请退出战斗页面"));
+
+        using var strict = new TestWorld(settings => settings with { AllowDownload = false });
+        using var other = TestGame.Start(world: strict);
+        other.Click("系统");
+        Assert.Null(other.FindCaption("读取"));
+    }
+
+    static void Upload(TestGame game)
+    {
+        game.Click("系统");
+        game.Wait(Content.AUTO_SAVE_TIME + 1);
+        game.Click("存档(0)");
+    }
+
+    static void Download(TestGame game, string account)
+    {
+        game.Click("系统");
+        game.Type(SysPanel.pd.loadTxt, account);
+        game.Click("读取");
+        game.Click("确定");
+    }
+
+    /// <summary>The save in an archive, as the system's own tool reads it.</summary>
+    static string Unzip(string archive, Settings settings)
+    {
+        string[] arguments = ["-p", "-P", settings.ArchivePassword, archive, FileUtils.PlayerFileName];
+        using var unzip = Process.Start(new ProcessStartInfo("unzip", arguments) { RedirectStandardOutput = true })!;
+        return unzip.StandardOutput.ReadToEnd();
+    }
+}

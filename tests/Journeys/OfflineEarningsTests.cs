@@ -1,0 +1,71 @@
+namespace SixHeroes.Tests;
+
+public class OfflineEarningsTests
+{
+    [Theory]
+    [InlineData(1, 1, "领取", 1)]
+    [InlineData(11 * 60, 600, "领取", 1)]
+    [InlineData(30, 30, "双倍领取", 2)]
+    public void Time_away_is_paid_once_to_the_purse_and_the_battle_team(int away, int counted, string button, int times)
+    {
+        using var game = TestGame.Start(Saves.WithTeam(5, level: 10) + (player => player.roles.ForEach(NeverLevelling)));
+        var stamina = game.Player.roles[0].ps;
+
+        game.Restart(TimeSpan.FromMinutes(away));
+        Assert.Contains($"当前离线{counted}分钟", game.Texts);
+        var shown = game.All<OffLineExp>().Select(cell => game.One<Label>(cell).Text);
+        Assert.Equal(Enumerable.Repeat($"{counted * 10 * 10}", 4), shown);
+        game.Click(button);
+        Assert.Empty(game.All<OffLine>());
+        game.Restart();
+
+        Assert.Empty(game.All<OffLine>());
+        var saved = game.Reload();
+        Assert.Equal((times * counted * 10, times * counted * 100), (saved.gem, saved.glod));
+        Assert.All(saved.roles[..4], hero => Assert.Equal(times * counted * 10 * 45, hero.mrExp));
+        Assert.All(saved.roles[..4], hero => Assert.Equal(stamina + times * (counted / 3), hero.ps));
+        Assert.Equal((0, stamina), (saved.roles[4].mrExp, saved.roles[4].ps));
+
+        static void NeverLevelling(MeRoleEntity hero) => hero.mrNextExp = int.MaxValue;
+    }
+
+    [Fact]
+    public void Doubling_with_no_offers_left_keeps_the_earnings_to_be_taken()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior() + (player => player.count.ggDoneCount = player.count.ggCount));
+        game.Restart(TimeSpan.FromMinutes(5));
+
+        game.Click("双倍领取");
+        Assert.Equal("今日广告数量已达上限", game.Toast);
+        game.Click("领取");
+
+        Assert.Equal(50, game.Reload().gem);
+    }
+
+    [Theory]
+    [InlineData(50, 3250, false)]
+    [InlineData(600, 2700, true)]
+    [InlineData(4000, 1, true)]
+    public void The_free_chests_go_on_from_their_saved_times_even_after_a_slow_login(int away, int firstChestLeft, bool earns)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.WaitUntil(() => MainPanel.pd.chestTotalTime1 == 3300, limitSeconds: 301);
+        PubData.SavePlayerData();
+        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Saying($$"""
+            {
+              "isSuccess": true, "maxGems": 99999, "maxGlods": 99999, "notice": "", "utcTime": {{away * 1000}},
+              "items": [{ "itemID": 0, "itemCount": 5 }], "user": { "isRead": 1, "isWrite": 1, "lastPantTime": 0, "loginCount": 0 }
+            }
+            """));
+
+        game.Network.Hold();
+        game.Restart();
+        game.Wait(9);
+        game.Network.Release();
+        game.Step();
+
+        var saved = game.Reload();
+        Assert.Equal((firstChestLeft, 14100 - away), (saved.freeChest1Time, saved.freeChest3Time));
+        Assert.Equal(earns, game.TopPopup is OffLine);
+    }
+}

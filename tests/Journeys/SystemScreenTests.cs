@@ -1,0 +1,169 @@
+namespace SixHeroes.Tests;
+
+public sealed class SystemScreenTests : IDisposable
+{
+    readonly TestGame game = TestGame.Start(Saves.WithWarrior(gems: 60_000));
+
+    public SystemScreenTests()
+    {
+        game.Click("系统");
+        game.Network.Sent.Clear();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_first_rename_is_free_and_the_next_ones_cost_diamonds()
+    {
+        Rename("十二个字的名字正好可以用");
+        Assert.Equal(("十二个字的名字正好可以用", 0, 60_000), Account(game.Reload()));
+
+        Rename("阿二");
+        Assert.Equal(("阿二", 0, 10_000), Account(game.Reload()));
+
+        Rename("阿三");
+        Assert.Equal("钻石不足 , 无法修改!", game.Toast);
+        Assert.Equal(("阿二", 0, 10_000), Account(game.Player));
+    }
+
+    [Theory]
+    [InlineData("一", "昵称长度在2-12个字符之间")]
+    [InlineData("1234567890123", "昵称长度在2-12个字符之间")]
+    [InlineData("管理员", "不能使用禁用词")]
+    public void An_unfit_name_is_refused(string name, string toast)
+    {
+        game.Type(SysPanel.pd.unameTxt, name);
+        game.Click("改名");
+
+        Assert.Equal((toast, null), (game.Toast, game.TopPopup));
+    }
+
+    [Theory]
+    [InlineData(1, """{"isSuccess":false}""")]
+    [InlineData(0, """{"isSuccess":false}""")]
+    [InlineData(0, "nonsense")]
+    [InlineData(0, null)]
+    public void A_rename_that_fails_is_refunded_whatever_the_cap(int freeRenames, string? reply)
+    {
+        (game.Player.reNameCount, PubData.maxGem) = (freeRenames, 0);
+        game.Network.Answer(Content.USER_RENAME, reply is null ? TestNetwork.Down : TestNetwork.Saying(reply));
+
+        Rename("阿大");
+
+        Assert.Single(game.Network.Sent);
+        Assert.Equal(("无名氏", freeRenames, 60_000), Account(game.Reload()));
+        Assert.Contains("60000", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("qel666888", 66_666, 88_888, 1, "已获取")]
+    [InlineData("SIXHEROES66", 70_000, 100_000, 0, "这个礼包码已经领取过了!")]
+    public void A_gift_code_pays_once(string code, long gems, long gold, int pieces, string refusal)
+    {
+        Enter(code);
+        game.ClosePopups();
+        Enter(code);
+
+        Assert.Contains(refusal, game.Texts);
+        var saved = game.Reload();
+        Assert.Equal((gems, gold, pieces), (saved.gem, saved.glod, saved.bas[Bag.EquipmentID].bagContent.Count));
+    }
+
+    [Theory]
+    [InlineData("qel12", 0)]
+    [InlineData("abcdefgh", 0)]
+    [InlineData("qel123456", 0)]
+    [InlineData("qel1234", 10, Content.RAW_BYNO)]
+    [InlineData("qel00000000", 10, Content.RAW_BYNO, Content.GET_RAW_CODE)]
+    [InlineData("qel00000000", 11)]
+    [InlineData("abcdefghijk", 11, Content.GET_RAW_CODE)]
+    public void The_form_of_a_code_and_the_room_in_the_bag_decide_where_it_is_sent(string code, int pieces, params string[] paths)
+    {
+        game.Player.rawNos = ",qel123456,";
+        Saves.WithBag(pieces)(game.Player);
+
+        Enter(code);
+
+        Assert.Equal(paths, game.Network.Sent.Select(request => request.Path));
+        Assert.Equal(",qel123456,", game.Player.rawNos);
+    }
+
+    [Theory]
+    [InlineData("", "输入数字编号可以查询帮助信息")]
+    [InlineData("1", "合成规则")]
+    [InlineData("2", "重铸规则")]
+    [InlineData("3", "效果说明")]
+    [InlineData("2222", "更多帮助信息制作中!")]
+    public void A_short_entry_is_a_help_number(string number, string help)
+    {
+        Enter(number);
+
+        Assert.True(game.Sees(help));
+    }
+
+    [Fact]
+    public void The_account_can_be_copied()
+    {
+        game.Click("复制");
+
+        Assert.Equal(game.Player.meid, game.Device.Clipboard);
+    }
+
+    [Fact]
+    public void The_music_switch_works_at_once_and_is_remembered()
+    {
+        game.Click("已关闭");
+        AssertMusicStarts();
+        game.Restart();
+        AssertMusicStarts();
+
+        game.ClosePopups();
+        game.Click("系统");
+        game.Click("已开启");
+        Assert.Equal((false, 0), (game.Audio.IsPlaying, game.Reload().isMusic));
+
+        // The tune is rendered in real time, on another thread.
+        void AssertMusicStarts() => Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                game.Step();
+                return game.Audio.IsPlaying;
+            },
+            TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void The_chat_group_opens_by_its_link_or_else_is_named()
+    {
+        game.Click("加入QQ群");
+        Assert.True(game.Sees("QQ群添加失败"));
+        game.ClosePopups();
+
+        Settings.Current = game.Settings with { ChatGroupPage = "https://chat.example", ChatGroupKey = "K3y", ChatGroupNumber = "42" };
+        game.Click("加入QQ群");
+        Assert.Equal(
+            "mqqopensdkapi://bizAgent/qm/qr?url=https%3A%2F%2Fchat.example"
+            + "%2Fcgi-bin%2Fqm%2Fqr%3Ffrom%3Dapp%26p%3Dandroid%26jump_from%3Dwebapi%26k%3DK3y",
+            Assert.Single(game.Device.OpenedLinks));
+
+        game.Device.CanOpenLinks = false;
+        game.Click("加入QQ群");
+        Assert.True(game.Sees("群号:42"));
+    }
+
+    static (string? Name, int FreeRenames, long Gems) Account(PlayerEntity player) => (player.meName, player.reNameCount, player.gem);
+
+    void Rename(string name)
+    {
+        game.Type(SysPanel.pd.unameTxt, name);
+        game.Click("改名");
+        game.Click("确定");
+        game.ClosePopups();
+    }
+
+    void Enter(string text)
+    {
+        game.Type(SysPanel.pd.helpTxt, text);
+        game.Click("兑换 / 查询");
+    }
+}
