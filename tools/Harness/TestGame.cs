@@ -80,8 +80,10 @@ public sealed partial class TestGame : IDisposable
     {
         Pictures.Value.Wait();
         Click("开始游戏");
+
+        // Loading waits for other threads. The clock stands still meanwhile, or a busy machine would count as time away.
         while (Engine.Stage.Scene is not MainScenes)
-            Step();
+            Engine.Stage.Step();
         Step(4);
     }
 
