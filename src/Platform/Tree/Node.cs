@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace SixHeroes.Platform;
 
@@ -71,6 +72,10 @@ public partial class Node : IEnumerable<Node>
         foreach (var node in nodes)
             Add(node);
     }
+
+    /// <summary>Without this, <c>Add([a, b])</c> would build one plain node that holds both, and add that.</summary>
+    [OverloadResolutionPriority(1)]
+    public void Add(Node[] nodes) => Add(nodes.AsEnumerable());
 
     /// <summary>Takes the node out of the tree at once; <see cref="OnDestroyed"/> follows at the end of the step.</summary>
     public void Destroy()
