@@ -54,7 +54,8 @@ public class OfflineEarningsTests
         game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Saying($$"""
             {
               "isSuccess": true, "maxGems": 99999, "maxGlods": 99999, "notice": "", "utcTime": {{away * 1000}},
-              "items": [{ "itemID": 0, "itemCount": 5 }], "user": { "isRead": 1, "isWrite": 1, "lastPantTime": 0, "loginCount": 0 }
+              "items": [{ "itemID": 0, "itemCount": 5 }],
+              "user": { "isRead": 1, "isWrite": 1, "lastPantTime": 0, "loginCount": 0 }
             }
             """));
 

@@ -7,8 +7,8 @@ public class SignInTests
     {
         (long Gold, long Gems, int Pieces, int Recruits)[] rewards =
         [
-            (300_000, 0, 0, 0), (0, 10_000, 0, 0), (0, 0, 1, 0), (0, 20_000, 0, 0), (500_000, 0, 0, 0), (0, 0, 1, 0), (0, 0, 2, 1),
-            (300_000, 0, 0, 0),
+            (300_000, 0, 0, 0), (0, 10_000, 0, 0), (0, 0, 1, 0), (0, 20_000, 0, 0), (500_000, 0, 0, 0),
+            (0, 0, 1, 0), (0, 0, 2, 1), (300_000, 0, 0, 0),
         ];
         using var game = TestGame.Start(Saves.WithWarrior());
 
@@ -29,9 +29,8 @@ public class SignInTests
 
             var after = game.Reload();
             Assert.Equal(day + 1, after.loginCount);
-            Assert.Equal(
-                reward,
-                (after.glod - before.glod, after.gem - before.gem, Pieces(after) - Pieces(before), after.roleVal - before.roleVal));
+            Assert.Equal((reward.Gold, reward.Gems), (after.glod - before.glod, after.gem - before.gem));
+            Assert.Equal((reward.Pieces, reward.Recruits), (Pieces(after) - Pieces(before), after.roleVal - before.roleVal));
             game.Restart(TimeSpan.FromDays(1));
             game.ClosePopups();
         }

@@ -139,7 +139,12 @@ public sealed class SystemScreenTests : IDisposable
         Assert.True(game.Sees("QQ群添加失败"));
         game.ClosePopups();
 
-        Settings.Current = game.Settings with { ChatGroupPage = "https://chat.example", ChatGroupKey = "K3y", ChatGroupNumber = "42" };
+        Settings.Current = game.Settings with
+        {
+            ChatGroupPage = "https://chat.example",
+            ChatGroupKey = "K3y",
+            ChatGroupNumber = "42",
+        };
         game.Click("加入QQ群");
         Assert.Equal(
             "mqqopensdkapi://bizAgent/qm/qr?url=https%3A%2F%2Fchat.example"
@@ -151,7 +156,8 @@ public sealed class SystemScreenTests : IDisposable
         Assert.True(game.Sees("群号:42"));
     }
 
-    static (string? Name, int FreeRenames, long Gems) Account(PlayerEntity player) => (player.meName, player.reNameCount, player.gem);
+    static (string? Name, int FreeRenames, long Gems) Account(PlayerEntity player) =>
+        (player.meName, player.reNameCount, player.gem);
 
     void Rename(string name)
     {
