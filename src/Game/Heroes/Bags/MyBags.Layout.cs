@@ -6,6 +6,7 @@ public partial class MyBags
     public readonly ResetGridItemSize ibagContent = new();
     public readonly Row pageContent = new(gap: 4);
     public readonly Label ibagSlotTxt = new(Theme.Small);
+    readonly Label emptyHint = BagGrid.EmptyHint("点击背包中的装备 , 即可存入仓库");
 
     readonly Label bagSlotTxt = new(Theme.Small);
 
@@ -26,7 +27,7 @@ public partial class MyBags
                 new Button("扩充", OnClickAddIBagSlot, Theme.Gold),
                 Button.Icon("UI/refresh", RefIBag, Theme.Blue).PoppingIcon(),
             }.Tall(Theme.Control),
-            new ScrollView(ibagContent).Growing()).Growing(),
+            new Node { new ScrollView(ibagContent), emptyHint.Margined(new Edges(Bottom: 336)) }.Growing()).Growing(),
         Section(
             bagContent.With(bag => bag.Changed += ShowBagCount),
             new SalePanel(bagContent, Caption("背包", bagSlotTxt)).Tall(Theme.Control)),

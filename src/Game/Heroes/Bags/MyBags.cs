@@ -89,6 +89,7 @@ public sealed partial class MyBags : Screen
         InitPages();
         var (cells, used) = PubData.GetIBagCount();
         ibagSlotTxt.Text = $"{used}/{cells}";
+        emptyHint.Visible = used == 0;
     }
 
     void InitIBag()

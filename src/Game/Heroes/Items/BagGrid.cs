@@ -7,13 +7,14 @@ public sealed class BagGrid : Node
     const float GridHeight = 496;
 
     readonly ResetGridItemSize bagContent = new();
+    readonly Label emptyHint = EmptyHint("背包空空 , 战斗和宝箱都能获得装备");
     List<Item> drawn = [];
 
     public BagGrid(CellContext context)
     {
         Context = context;
         Height = GridHeight;
-        Add(new ScrollView(bagContent));
+        Add([new ScrollView(bagContent), emptyHint]);
     }
 
     /// <summary>The grid was redrawn, or a piece's sale mark was flipped.</summary>
@@ -24,6 +25,9 @@ public sealed class BagGrid : Node
 
     public IEnumerable<Slot> Cells => bagContent.Children.OfType<Slot>();
 
+    /// <summary>A line to lay over a grid that holds no piece.</summary>
+    public static Label EmptyHint(string text) => new Label(text, Theme.Hint).Padded(36, 16).Skinned(Theme.Card).Centered();
+
     public void InitBag()
     {
         drawn = [.. PubData.EBag.bagContent.Values];
@@ -32,6 +36,7 @@ public sealed class BagGrid : Node
             PubData.CreateItem(bagContent, item, Context).MarkChanged += () => Changed?.Invoke();
         for (var place = drawn.Count; place < Content.BagSize; place++)
             PubData.CreateEItem(bagContent);
+        emptyHint.Visible = drawn.Count == 0;
         Changed?.Invoke();
     }
 

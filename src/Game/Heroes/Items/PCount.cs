@@ -10,7 +10,7 @@ public sealed class PCount : Row
         this.pcflag = pcflag;
         (Height, Padding) = (56, new Edges(Left: 12, Right: 12));
         Add(new Label("装备评分", Theme.Small.Left.In(Theme.Ink)).Growing());
-        Add(new Label($"{score}", Theme.Heading));
+        Add(new Label($"{score}", Theme.Body.OfSize(40).In(Theme.Ink)));
         if (pcflag != ScoreFlag.None)
             Add(Arrow(isUp: pcflag == ScoreFlag.Better));
     }

@@ -17,7 +17,7 @@ public partial class Slot
 
     public readonly Node FRPanel = new();
     public readonly Image pcImg = PCount.Arrow(isUp: true).Hidden();
-    public readonly Node selImg = new Node().Skinned(new Skin(Theme.Scrim.Top, Radius).Bordered(Theme.Accent, 6)).Hidden();
+    public readonly Node selImg = new Node().Skinned(new Skin(Theme.Letterbox with { A = 130 }, Radius).Bordered(Theme.Accent, 6)).Hidden();
 
     readonly Image BGPanel = new Image("UI/rays").Hidden();
     readonly Image IMGPanel = new();

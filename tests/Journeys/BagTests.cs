@@ -1,0 +1,135 @@
+namespace SixHeroes.Tests;
+
+public sealed class BagTests
+{
+    static List<Slot> BagCells => [.. MyBags.pd.bagContent.Cells];
+
+    static TestGame OpenBag(Action<PlayerEntity> save)
+    {
+        var game = TestGame.Start(Saves.WithWarrior() + save);
+        game.Click("背包");
+        return game;
+    }
+
+    static void Move(TestGame game, Node cell, string button)
+    {
+        game.Click(cell);
+        game.Click(button);
+    }
+
+    static List<long> SavedBag(TestGame game) => [.. game.Reload().bas["ebag"].bagContent.Values.Select(piece => piece.itemCode)];
+
+    [Fact]
+    public void A_piece_is_stored_on_the_page_shown_and_taken_out_again()
+    {
+        using var game = OpenBag(Saves.WithBag(2) + (player => PubData.AddIBagSlot(player.ibags[6])));
+        var code = BagCells[0].itemSlot.itemCode;
+        game.Click("2");
+        game.Click(game.All<Node>().Find(node => node.Name == "UI/arrow_right")!);
+        Assert.Equal(0, PubData.pageIndex);
+
+        game.Click("7");
+        Move(game, BagCells[0], "存入");
+        Assert.Null(game.TopPopup);
+        Assert.Equal((24, 5, "1/24"), (game.All<LockSlot>().Count, game.All<ESlot>(MyBags.pd.ibagContent).Count, MyBags.pd.ibagSlotTxt.Text));
+        Assert.Equal([(code, "warehouse page 7")], new PieceCensus(game.Reload()).Pieces.Where(piece => piece.Code == code));
+
+        Move(game, game.One<Slot>(MyBags.pd.ibagContent), "取出");
+        Assert.Equal([(code, "the bag")], new PieceCensus(game.Reload()).Pieces.Where(piece => piece.Code == code));
+    }
+
+    [Fact]
+    public void A_full_page_and_an_overfull_bag_refuse_a_piece()
+    {
+        using var game = OpenBag(Saves.WithBag(19) + Saves.WithFullWarehouse(level: 1));
+        var before = new PieceCensus(game.Player).Pieces;
+
+        Move(game, BagCells[18], "存入");
+        Assert.Equal("仓库背包空间已满 , 无法存入", game.Toast);
+        game.ClosePopups();
+        Move(game, MyBags.pd.ibagContent.Children[0], "取出");
+        Assert.Equal("背包空间已满 , 无法取出", game.Toast);
+        Assert.Equal(before, new PieceCensus(game.Player).Pieces);
+    }
+
+    [Fact]
+    public void A_piece_that_left_the_bag_behind_its_open_details_is_not_stored()
+    {
+        using var game = OpenBag(Saves.WithBag(1));
+        game.Click(BagCells[0]);
+        PubData.EBag.bagContent.Clear();
+        game.Click("存入");
+
+        Assert.Equal("存入物品异常,请检查", game.Toast);
+        Assert.Equal(0, PubData.GetIBagCount().Used);
+        Assert.Empty(BagCells);
+    }
+
+    [Fact]
+    public void Sorting_puts_high_levels_first_then_slots_in_order_and_empty_cells_last()
+    {
+        using var game = OpenBag(player =>
+        {
+            (int, EquipSlot)[] kinds = [(10, EquipSlot.MainHand), (120, EquipSlot.Shoes), (10, EquipSlot.Top)];
+            foreach (var (index, (level, slot)) in kinds.Index())
+            {
+                PubData.Item2Bag(PubData.CreateEquipItem(level, Quality.Green, slot, 0, null));
+                player.ibags[0][2 * index + 1] = PubData.CreateEquipItem(level, Quality.Green, slot, 0, null);
+            }
+        });
+        game.Click("整理");
+        game.Click(game.All<Button>().Find(button => button.Name == "UI/refresh")!);
+
+        var saved = game.Reload();
+        EquipSlot[] sorted = [EquipSlot.Shoes, EquipSlot.Top, EquipSlot.MainHand];
+        Assert.Equal(sorted, saved.bas["ebag"].bagContent.Values.Select(piece => piece.equipItem.itemEquipType));
+        Assert.Equal(sorted, saved.ibags[0].Take(3).Select(piece => piece.equipItem.itemEquipType));
+    }
+
+    [Fact]
+    public void A_sale_pays_for_the_marked_pieces_and_past_the_cap_keeps_them()
+    {
+        using var game = OpenBag(Saves.WithBag(3, level: 10));
+        var (kept, price) = (BagCells[1].itemSlot, BagCells[0].itemSlot.itemSale + BagCells[2].itemSlot.itemSale);
+        game.Click("出售");
+        game.Click("全选");
+        game.Click(BagCells[1]);
+        Assert.Equal($"{price}", game.One<SalePanel>().buyTxt.Text);
+        game.Click("确认出售");
+        Assert.Equal([kept.itemCode], SavedBag(game));
+        Assert.Equal(price, game.Reload().gem);
+
+        PubData.maxGem = price;
+        game.Click("出售");
+        game.Click(BagCells[0]);
+        game.Click("确认出售");
+        Assert.Equal("钻石存量已超上限", game.Toast);
+        Assert.Equal((1, price, false), (BagCells.Count, game.Player.gem, PubData.SelectEquiped));
+    }
+
+    [Fact]
+    public void Leaving_the_screen_ends_the_sale_and_no_mark_outlives_it()
+    {
+        using var game = OpenBag(Saves.WithBag(2));
+        Move(game, BagCells[0], "存入");
+        game.Click("出售");
+        game.Click(BagCells[0]);
+        game.Click(game.One<Slot>(MyBags.pd.ibagContent));
+        game.Click("商店");
+        game.Click("背包");
+        Move(game, game.One<Slot>(MyBags.pd.ibagContent), "取出");
+
+        game.Click("出售");
+        game.Click("确认出售");
+        Assert.Equal(2, BagCells.Count);
+    }
+
+    [Fact]
+    public void An_offer_unlocks_six_cells()
+    {
+        using var game = OpenBag(Saves.WithBag(0));
+        game.Click("扩充");
+        game.Click("确定");
+        Assert.Equal((24, 6), (game.Reload().ibags[0].Count, game.All<LockSlot>().Count));
+    }
+}
