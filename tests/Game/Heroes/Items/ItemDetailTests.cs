@@ -79,11 +79,12 @@ public sealed class ItemDetailTests
     [Fact]
     public void The_longest_comparison_is_read_without_scrolling()
     {
-        using var game = TestGame.Start(Saves.Late);
-        var (worn, candidate) = (game.Player.roles[0].roleEquiping.swordItem!, game.Player.roles[1].roleEquiping.swordItem!);
-        foreach (var stat in Stat.OfPieces)
-            worn.equipItem[stat] = candidate.equipItem[stat] = 99999;
-        BGMain.pd.Add(new ShowEquip2(candidate, worn));
+        using var game = TestGame.Start();
+        var largestSet = PubData.setEquipList.Values.MaxBy(members => members.Count)!;
+        var item = PubData.GetItemByID(largestSet[0].itemID, Quality.Red);
+        for (var consecration = 0; consecration < 100; consecration++)
+            EquipUtils.RedEquipAddAttr(item.equipItem);
+        BGMain.pd.Add(new ShowEquip2(item, item));
         game.Wait(1);
 
         Assert.Empty(LayoutAudit.Faults(game));
