@@ -1,0 +1,164 @@
+namespace SixHeroes.Tests;
+
+public sealed class ArenaTests
+{
+    const string Refusal = "服务器说不行";
+    const string Unreachable = "无法连接到服务器 , 请检查您的网络是否正常!";
+    const string ConnectionFault = "连接到服务器异常 , 请检查您的网络是否正常!";
+
+    static readonly Dictionary<string, Action<Form>> Starters = new()
+    {
+        [Content.UPLOAD_USER_SAVE] = form => NetWorkUtils.pd.UploadRoles(form),
+        [Content.RANK_PK] = form => NetWorkUtils.pd.GetPKRank(form),
+        [Content.RANK_SKY] = form => NetWorkUtils.pd.GetSkyRank(form),
+        [Content.RANK_MYPK] = form => NetWorkUtils.pd.GetMyPKRank(form),
+        [Content.RANK_PKUSERS] = form => NetWorkUtils.pd.GetPKRankUsers(form),
+        [Content.PK_USER_ROLES] = form => NetWorkUtils.pd.GetPKUserRoles(form),
+        [Content.UPLOAD_PK_MSG] = form => NetWorkUtils.pd.UploadPKMsg(form),
+        [Content.PK_MSG] = form => NetWorkUtils.pd.GetPKMsg(form),
+        [Content.GET_PKRANK_RAW] = form => NetWorkUtils.pd.GetPKRankRaw(form),
+    };
+
+    [Theory]
+    [InlineData(Content.UPLOAD_USER_SAVE, ConnectionFault, Refusal)]
+    [InlineData(Content.RANK_PK, Unreachable, "获取竞技排名失败,请联系管理员处理!")]
+    [InlineData(Content.RANK_SKY, Unreachable, "获取天梯排行失败,请联系管理员处理!")]
+    [InlineData(Content.RANK_MYPK, Unreachable, "获取竞技排名失败,请联系管理员处理!")]
+    [InlineData(Content.RANK_PKUSERS, null, "获取竞技玩家失败,请联系管理员处理!")]
+    [InlineData(Content.PK_USER_ROLES, null, "获取竞技玩家数据失败,请联系管理员处理!")]
+    [InlineData(Content.UPLOAD_PK_MSG, null, "上传PK信息失败,请联系管理员处理!")]
+    [InlineData(Content.PK_MSG, ConnectionFault, "获取PK信息失败,请联系管理员处理!")]
+    [InlineData(Content.GET_PKRANK_RAW, ConnectionFault, Refusal)]
+    public void A_request_that_is_lost_refused_or_garbled_tells_the_player_and_changes_nothing(
+        string path, string? whenLost, string whenRefused)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        var before = GameJson.Write(game.Player);
+        const string Garbled = """
+            {"isSuccess":true,"rank":[],"myRank":7,"rankList":[{}],"userRoles":[{}],"items":3,
+             "pkmsg":{"pkNo":9,"pkgDate":"soon"},"israw":0}
+            """;
+
+        Assert.Equal(whenLost, Reaction(TestNetwork.Down));
+        Assert.Equal(whenRefused, Reaction(TestNetwork.Saying($$"""{"isSuccess":false,"message":"{{Refusal}}"}""")));
+        Assert.Null(Reaction(TestNetwork.Saying(Garbled)));
+        Assert.Equal(before, GameJson.Write(game.Player));
+
+        string? Reaction(HttpReply reply)
+        {
+            game.Network.Answer(path, reply);
+            Starters[path](PubData.GetPlayerEntity2Dic());
+            Assert.Equal(path != Content.UPLOAD_USER_SAVE, NetWorkUtils.pd.loadPanel.Visible);
+            game.Step(2);
+            Assert.False(NetWorkUtils.pd.loadPanel.Visible);
+            var notice = game.TopPopup is { } popup ? game.All<Label>(popup)[0].Text : null;
+            game.ClosePopups();
+            return notice;
+        }
+    }
+
+    [Fact]
+    public void A_server_that_knows_no_rank_is_asked_three_times_and_the_fight_button_then_does_nothing()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.Network.Answer(Content.RANK_MYPK, TestNetwork.Saying("""{"isSuccess":true,"myRank":{"rid":0}}"""));
+        game.EnterArena();
+        game.Wait(1);
+        game.Click("开始竞技");
+
+        Assert.Equal(3, game.Network.Sent.Count(request => request.Path == Content.RANK_MYPK));
+        Assert.DoesNotContain(game.Network.Sent, request => request.Path == Content.PK_USER_ROLES);
+    }
+
+    [Fact]
+    public void The_player_is_never_drawn_and_an_opponent_keeps_the_whole_name()
+    {
+        using var game = TestGame.Start();
+        PubData.pkList = [$"{game.Player.meid}_无名氏"];
+        Assert.Null(PubData.GetPKUserData());
+
+        PubData.pkList.Add("42_剑_心");
+        Assert.Equal(("42", "剑_心"), (PubData.GetPKUserData(), PubData.currPKUserName));
+    }
+
+    [Theory]
+    [InlineData(0, true, "今日竞技次数已用完 , 请明日再来!")]
+    [InlineData(1, true, "今天是结算领奖日期 , 系统未开放竞技!")]
+    [InlineData(0, false, "今日竞技次数已用完 , 请明日再来!")]
+    public void A_refused_fight_uses_nothing(int fightsLeft, bool isSettlementDay, string refusal)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.Restart(away: TimeSpan.FromDays(isSettlementDay ? 21 : 0));
+        game.ClosePopups();
+        var used = game.Player.count.pkDoneCount = game.Player.count.pkCount - fightsLeft;
+        game.EnterArena();
+        game.Click("开始竞技");
+
+        Assert.True(game.Sees(refusal));
+        Assert.Equal((used, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
+    [Fact]
+    public void A_team_that_arrives_after_the_player_has_left_the_lobby_opens_no_fight()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.EnterArena();
+        game.Network.Hold();
+        game.Click("开始竞技");
+        NetWorkUtils.pd.loadPanel.Hide();
+        game.Click("集市");
+        game.Network.Release();
+        game.Step(2);
+
+        Assert.Equal((0, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
+    [Theory]
+    [InlineData(true, 3, 4, "战斗胜利,获得荣耀星*1")]
+    [InlineData(false, 3, 2, "战斗失败,扣减荣耀星*1")]
+    [InlineData(false, 0, 0, "战斗失败")]
+    public void A_result_moves_the_stars_and_reports_the_score(bool won, int before, int after, string toast)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        (game.Player.PKRankCount, PubData.currPlayerSuccess) = (before, won);
+        PKAttackSuccess.pd.Show();
+
+        var (saved, wins) = (game.Reload(), won ? 1 : 0);
+        Assert.Equal((toast, 1, after, wins), (game.Toast, saved.PKCount, saved.PKRankCount, saved.PKWinCount));
+        Assert.EndsWith($$"""
+            "PKCount":"1","PKRankCount":"{{after}}","PKWinCount":"{{wins}}"}
+            """, game.Network.Sent[^1].Json);
+    }
+
+    [Theory]
+    [InlineData(60, "新手榜", "新手榜")]
+    [InlineData(61, "高手榜", "高手榜")]
+    [InlineData(100, "巅峰榜", "高手榜")]
+    [InlineData(101, "巅峰榜", "巅峰榜")]
+    public void Each_board_names_the_league_by_its_own_limits(int level, string arena, string sky)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level));
+        game.Click("竞技");
+        game.Click("天梯排行榜");
+        Assert.Equal((true, 0), (game.Sees(sky), game.Player.meRank));
+
+        game.Click("竞技");
+        game.Click("竞技排行榜");
+        Assert.Equal((true, 1), (game.Sees(arena), game.Player.meRank));
+        Assert.Single(game.Texts, text => text.StartsWith("排名日期:2026-03-10 09:00:") && !text.Contains('.'));
+    }
+
+    [Fact]
+    public void Two_replies_to_a_board_opened_twice_make_one_set_of_rows()
+    {
+        using var game = TestGame.Start();
+        game.Network.Hold();
+        PKRank.pd.Open();
+        PKRank.pd.Hide();
+        PKRank.pd.Open();
+        game.Network.Release();
+        game.Step(2);
+
+        Assert.Single(game.All<PKRankPanel>());
+    }
+}

@@ -1,0 +1,65 @@
+namespace SixHeroes.Tests;
+
+public sealed class LineupTests
+{
+    [Fact]
+    public void The_snapshot_holds_the_first_four_heroes_and_its_reply_brings_the_banner()
+    {
+        using var game = TestGame.Start(Saves.WithTeam(6, level: 30));
+        game.Player.skyGem = 0.05f;
+        game.Player.roles[0].skillPro.Add(new SkillPro { skillNo = "SKILL001", skillAttrVal = 0.1f, skillAttrTime = 1 });
+        PubData.AutoSaveData();
+        game.Step(2);
+
+        var sent = Reply.Parse(game.Network.Sent[^1].Json);
+        var heroes = sent.List("Roles");
+        Assert.Equal(game.Player.roles.Take(4).Select(hero => hero.mrNO), heroes.Select(hero => hero.Text("RoleNo")));
+        Assert.Equal(("SKILL001_1,", "SKILL001_0_0.1_1,"), (heroes[0].Text("SKILLSTR"), heroes[0].Text("SKILLPRO")));
+        Assert.Equal(("0.05", 0.05f), (sent.Object("User").Text("SkyGem"), game.Reload().skyGem));
+        Assert.Single(game.All<MoveMessage>());
+    }
+
+    [Fact]
+    public void A_downloaded_skill_is_a_copy_with_every_bonus_for_its_code()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        var row = PubData.skList.First(skill => skill is { seNO: "SKILL003", seLevel: 2 });
+        var expected = (row.seAttrTime + 3, row.seWHit + 0.1f, row.seFHit + 0.2f);
+        var hero = Downloaded()
+            .With("skillstr", "SKILL003_2,SKILL001_99,")
+            .With("skillpro", "SKILL003_0_0.1_1,SKILL003_1_0.2_2,SKILL004_0_5_5,");
+
+        PubData.CreateComboEntitys([.. Enumerable.Repeat(Reply.Parse(hero.ToJson()), 5)]);
+
+        Assert.Equal(4, PubData.pkCombos.Count);
+        Assert.All(
+            PubData.pkCombos.Select(combatant => Assert.Single(combatant.skills)),
+            skill => Assert.Equal(expected, (skill.seAttrTime, skill.seWHit, skill.seFHit)));
+    }
+
+    [Theory]
+    [InlineData("hp", "NaN")]
+    [InlineData("jshpn", "1.5")]
+    [InlineData("skillstr", "SKILL003,")]
+    [InlineData("skillpro", "SKILL001_0_much_1,")]
+    public void An_unreadable_hero_opens_no_fight(string key, string value)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        var team = Form.ToIndentedJson([Downloaded(), Downloaded().With(key, value)]);
+        game.Network.Answer(Content.PK_USER_ROLES, TestNetwork.Saying($$"""{"isSuccess":true,"userRoles":{{team}}}"""));
+        game.EnterArena();
+        game.Click("开始竞技");
+
+        Assert.Equal((1, 0, false), (PubData.pkCombos.Count, game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+        Assert.Contains("malformed", Assert.Single(game.Errors));
+    }
+
+    /// <summary>The player's first hero as the server hands it to an opponent.</summary>
+    static Form Downloaded()
+    {
+        var hero = new Form { ["roleNo"] = HeroCode.Warrior, ["roleLevel"] = "1", ["powerLevel"] = "0" };
+        foreach (var (key, value) in PubData.Role2Dic(PubData.playerEntity.roles[0]))
+            hero[key.StartsWith("fetter") ? key : key.ToLowerInvariant()] = value;
+        return hero;
+    }
+}
