@@ -1,6 +1,66 @@
 namespace SixHeroes.Game;
 
-public sealed class PKAttack : Screen
+/// <summary>An arena fight against the downloaded team. Showing the panel starts it; if time runs out, hit points decide.</summary>
+public sealed partial class PKAttack : FightScreen
 {
-    public void AttackSuccessClick() { } // PENDING
+    readonly Countdown clock = new();
+
+    public PKAttack() => Add(Framed(Overlay()));
+
+    /// <summary>The result's continue button: back to the lobby.</summary>
+    public void AttackSuccessClick()
+    {
+        Hide();
+        PKAttackSuccess.pd.Hide();
+        PubData.isPKAttack = false;
+        PKAttackManager.pd.InitPKPanel();
+    }
+
+    protected override void OnShown()
+    {
+        PubData.isPKAttack = true;
+        battlefield.SetScene(PubData.attackBG);
+        clock.Total = Content.PK_RUN_TIME;
+        ClearEnemys(pauseSeconds: 2);
+        DoAttack();
+        P1Txt.Text = Markup.Escape(PubData.playerEntity.meName ?? "");
+        P2Txt.Text = Markup.Escape(PubData.currPKUserName);
+    }
+
+    protected override void Fight(float dt)
+    {
+        var (p1hp, p2hp) = (HpLeft(Heroes), HpLeft(Foes));
+        (P1Bar.Value, P2Bar.Value) = ((float)p1hp, (float)p2hp);
+        runTimeTxt.Text = clock.Total.ToText();
+        base.Fight(dt);
+        clock.Tick(dt);
+        if (!clock.IsRunning)
+            RunOutOfTime(p1hp, p2hp);
+    }
+
+    protected override void OnWaveOver()
+    {
+        Hide();
+        HandOver(PKAttackSuccess.pd);
+    }
+
+    static double HpLeft(IEnumerable<Combatant> side) => side.Sum(combatant => (double)combatant.pce.hp);
+
+    void DoAttack()
+    {
+        PubData.restAttack = [];
+        foreach (var hero in PubData.BattleTeam())
+            AddHero(new PKPlayerScript1(AttackUtils.ConventPlayEntity(hero)));
+        foreach (var record in PubData.pkCombos.Take(Content.TeamSize))
+            AddFoe(new PKPlayerScript2(record));
+        (P1Bar.Max, P2Bar.Max) = ((float)HpLeft(Heroes), (float)HpLeft(Foes));
+    }
+
+    void RunOutOfTime(double p1hp, double p2hp)
+    {
+        Decide(isLost: p1hp <= p2hp);
+        var verdict = isPlayerEnd ? "蓝方获胜!" : "红方获胜!";
+        PubData.pd.CreateNotice("倒计时结束", FormattableString.Invariant($"红方剩余气血:{p1hp:f2}\r\n蓝方剩余气血:{p2hp:f2}\r\n{verdict}"));
+        Log.Debug("PK倒计时结束,进行结算");
+    }
 }

@@ -9,11 +9,14 @@ public sealed class Figure : Node
     public const string Hit = "hit";
     public const string Death = "death";
 
+    /// <summary>Where the feet are, as a share of the height.</summary>
+    public const float FeetShare = 280 / ArtSize;
+
     /// <summary>The side of the square that figures are drawn in; distances in the poses are in its units.</summary>
     const float ArtSize = 300;
     const float ActionSeconds = 0.44f;
 
-    readonly Node rig = new() { Pivot = new Vector2(0.5f, 280 / ArtSize) };
+    readonly Node rig = new() { Pivot = new Vector2(0.5f, FeetShare) };
     readonly Node shadow, back, head, arm;
     readonly float unit;
 

@@ -109,7 +109,8 @@ public partial class PubData
 
     static string CodeOfSkillString(string text) => text.Split('_')[0];
 
-    static SkillEntity? SkillOfString(string text) =>
+    /// <summary>The catalogue row that a "code_level" string names.</summary>
+    internal static SkillEntity? SkillOfString(string text) =>
         text.Split('_') is [var code, var digits, ..] && int.TryParse(digits, out var level) ? GetSkill(code, level) : null;
 
     static void RemoveLast<T>(List<T> list, Predicate<T> match)

@@ -1,0 +1,19 @@
+namespace SixHeroes.Game;
+
+/// <summary>A bar with its value and its maximum written on it.</summary>
+public sealed class ValueBar : Bar
+{
+    readonly Label ValText = new(Theme.Small.OfSize(Theme.SmallestText).Outlined);
+
+    public ValueBar(Skin fill) : base(fill, height: 31)
+    {
+        Max = Combatant.FullGauge;
+        Add(ValText);
+    }
+
+    public void Display(float value, string separator = "/")
+    {
+        Value = value;
+        ValText.Text = Value.ToWholeText() + separator + Max.ToText();
+    }
+}

@@ -1,0 +1,35 @@
+namespace SixHeroes.Game;
+
+public partial class AttackSuccess
+{
+    readonly Image scene = new() { Covers = true };
+    readonly Node succImg = Banner("UI/victory", "战斗胜利"), faImg = Banner("UI/defeat", "战斗失败");
+    readonly Label expTxt = Amount(), glodTxt = Amount(), gemTxt = Amount();
+    readonly StatisticsTable table = new();
+    readonly Label repeatTxt = new(Theme.Small.In(Theme.Accent).Outlined);
+    readonly Button mapBtn = new("返回地图", () => AttackManager.pd.ExitAttack());
+
+    static Node Banner(string picture, string text) =>
+        new Node { new Image(picture), new Label(text, Theme.Title.OfSize(50).In(Color.White)).At(360, 230) }.Sized(720, 300);
+
+    static Label Amount() => new(Theme.Heading.In(Color.White).Left);
+
+    static Node Prize(string icon, string name, Label amount) => new Row(gap: 12)
+    {
+        new Image(icon).Sized(84),
+        new Column(gap: 0, Align.Center) { new Label(name, Theme.Hint.Left), amount }.Growing(),
+    }.Padded(16, 8).Skinned(Theme.Panel).Growing();
+
+    Node Layout() => new()
+    {
+        scene,
+        new Column(gap: 12, Align.Center)
+        {
+            new Node { succImg, faImg },
+            new Row(gap: 12) { Prize("UI/exp", "经验", expTxt), Prize("UI/gold", "金币", glodTxt), Prize("UI/gem", "钻石", gemTxt) },
+            table.Padded(16).Skinned(Theme.Panel),
+            repeatTxt.Tall(40),
+            Dialog.Buttons(mapBtn, new Button("继续", () => MainAttack.pd.AttackSuccessClick(), Theme.Gold)),
+        }.Padded(Theme.Pad, 8).Skinned(new Skin(Theme.Ground with { A = 130 })),
+    };
+}

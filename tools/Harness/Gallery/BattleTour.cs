@@ -1,0 +1,27 @@
+namespace SixHeroes.Harness;
+
+sealed class BattleTour : Tour
+{
+    protected override void Walk()
+    {
+        Game.Player.luck = 1000;
+        Game.StartMapBattle(IsLate ? 120 : 3, monsters: IsLate ? 4 : 2, IsLate ? MapKind.Boss : MapKind.Ordinary);
+        Shoot("luck");
+        Game.Click(Game.One<MainAttack>().Descendants().First(node => node.Name == "UI/tab_system"));
+        ShootPopup("options");
+        Game.WaitUntil(() => Game.All<Skills>().Count > 0 || PubData.isAttackSuccess);
+        Shoot("skill", settleSeconds: 0.45f);
+        Game.FinishBattle();
+        Shoot("victory");
+
+        Game.Player.luck = 0;
+        PubData.enemysLevel = 2;
+        Game.StartMapBattle(120, monsters: 4, MapKind.Elite);
+        foreach (var hero in MainAttack.pd.Heroes)
+            hero.pce.hp /= 4;
+        Game.WaitUntil(() => MainAttack.pd.Heroes[0].isDead);
+        Shoot("losing", settleSeconds: 0.3f);
+        Game.FinishBattle();
+        Shoot("defeat");
+    }
+}
