@@ -1,7 +1,7 @@
 namespace SixHeroes.Harness;
 
 /// <summary>Players at some stage of the game, for <see cref="TestGame.Start"/>. Combine them with +.</summary>
-public static class Saves
+public static partial class Saves
 {
     /// <summary>The order in which a player who follows the guide recruits.</summary>
     static readonly HeroClass[] UsualRoster =
@@ -33,12 +33,11 @@ public static class Saves
     {
         foreach (var hero in player.roles)
         {
-            var isPhysical = hero.mrType is HeroClass.Warrior or HeroClass.Archer or HeroClass.Tank;
             var level = Math.Max(1, hero.mrLevel / 10 * 10);
             foreach (var slot in RoleEquiping.Slots)
             {
                 var rows = (sets && level > 1 ? PubData.levelSetEquipList : PubData.levelNotSetEquipList)[level][slot];
-                var row = rows.FindLast(row => row.equipItem.itemEquipRoleType == 1 == isPhysical) ?? rows[0];
+                var row = rows.FindLast(row => row.equipItem.IsPhysical == hero.mrType.IsPhysical) ?? rows[0];
                 hero.roleEquiping[slot] = PubData.GetItemByID(row.itemID, quality);
             }
             PubData.RoleEquipChangeCalc(hero);
@@ -70,7 +69,7 @@ public static class Saves
     /// <summary>Everything as large, long and full as it gets.</summary>
     public static Action<PlayerEntity> Late =>
         WithTeam(6, level: 120, gold: 9_876_543_210, gems: 987_654_321) + Wearing(Quality.Red, sets: true)
-        + WithBag(18, level: 120) + WithFullWarehouse(level: 120) + WithMaps(120) + (player =>
+        + WithBag(18, level: 120) + WithFullWarehouse(level: 120) + WithMaps(120) + WithSignatureSkills + WithRebirths(3) + (player =>
         {
             player.meName = "天下无敌六英雄传奇大冒险";
             foreach (var skill in PubData.skList)

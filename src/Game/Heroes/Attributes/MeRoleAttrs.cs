@@ -1,6 +1,97 @@
 namespace SixHeroes.Game;
 
-public sealed class MeRoleAttrs : Page
+/// <summary>A hero's full sheet, and the placing of its attribute points.</summary>
+public sealed partial class MeRoleAttrs : HeroPage
 {
-    public void DoRestAttr() { } // PENDING
+    PointDraft? draft;
+
+    public MeRoleAttrs() => Add(Layout());
+
+    public static void ResetAttr()
+    {
+        PubData.clickType = OfferKind.AttributeReset;
+        PubData.pd.CreateConform("友情提醒", "您需要观看一次广告才可以进行重置 , 确定要观看广告吗?", ConformType.AttributeResetOffer);
+    }
+
+    public void TGAdd() => Place(PointType.Physique);
+    public void LLAdd() => Place(PointType.Strength);
+    public void JSAdd() => Place(PointType.Spirit);
+    public void MJAdd() => Place(PointType.Agility);
+    public void WXAdd() => Place(PointType.Insight);
+
+    public void TGDiff() => TakeBack(PointType.Physique);
+    public void LLDiff() => TakeBack(PointType.Strength);
+    public void JSDiff() => TakeBack(PointType.Spirit);
+    public void MJDiff() => TakeBack(PointType.Agility);
+    public void WXDiff() => TakeBack(PointType.Insight);
+
+    public void ConfirmAttr()
+    {
+        if (draft is null || !draft.Confirm())
+            return;
+
+        PubData.SavePlayerData();
+        InitMeRoleAttrs(draft);
+        PubData.pd.CreateMessage("属性增加成功!");
+    }
+
+    /// <summary>Gives the shown hero every point of its level back. The offer that grants this saves.</summary>
+    public void DoRestAttr()
+    {
+        if (currSelMR is not { } hero)
+            return;
+
+        hero.mrDiyCount = new RoleDiyAttr { sumCount = (hero.mrLevel - 1) * PubData.PointsPerLevelOf(hero) };
+        hero.diySum = 0;
+        hero.mrDiyAttr = new RoleAttr();
+        PubData.CalcRoleAttrs(hero);
+        DrawHero(hero);
+        PubData.pd.CreateMessage("属性点重置成功!");
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        if (currSelMR is { } hero)
+            PubData.ModifyRedPointAttr(hero, 0);
+    }
+
+    protected override void DrawHero(MeRoleEntity hero) => InitMeRoleAttrs(draft = new PointDraft(hero));
+
+    void Place(PointType type)
+    {
+        if (draft is not null && draft.Place(type))
+            InitMeRoleAttrs(draft);
+    }
+
+    void TakeBack(PointType type)
+    {
+        if (draft is not null && draft.TakeBack(type))
+            InitMeRoleAttrs(draft);
+    }
+
+    void InitMeRoleAttrs(PointDraft points)
+    {
+        foreach (var entry in sheet.OfType<SheetEntry>())
+            entry.Draw(points);
+        foreach (var row in pointRows.OfType<PointRow>())
+            row.Draw(points);
+        ShowDiyCount(points.Unspent);
+    }
+
+    void ShowDiyCount(int unspent)
+    {
+        sumCountTxt.Text = $"剩余点数:{unspent}";
+        sumCountTxt.Color = unspent > 0 ? PubData.GetColorByLevel(ColorCode.Green) : Color.Black;
+        if (unspent <= 0)
+            return;
+
+        if (PubData.isFirst)
+            TipHelp(3, 1.3f);
+        else
+            TipHelp(1, 1.15f);
+        PubData.isFirst = false;
+    }
+
+    void TipHelp(int count, float r) => PubData.DoScal(sumCountTxt, count, r);
 }

@@ -33,7 +33,9 @@ public partial class MainPanel
         new SkyRank(),
 
         new MeRoleAttrs(),
+        new MeRolesSkills(),
         new MeRolesSkillManager(),
+        new MeRolesFetter(),
     };
 
     /// <summary>The bottom bar's button for a panel.</summary>

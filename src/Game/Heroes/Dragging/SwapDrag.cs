@@ -1,0 +1,60 @@
+namespace SixHeroes.Game;
+
+/// <summary>
+/// The picture in one of a row of places, which can be dragged onto another to exchange the two entries of a list. It
+/// never leaves its place in the tree, so once the owner has redrawn the row the pictures show the true order.
+/// </summary>
+/// <param name="index">The position in the list, from 0.</param>
+public abstract class SwapDrag(int index) : Image, IDraggable
+{
+    const string Motion = nameof(Motion);
+
+    public int Index => index;
+
+    public virtual bool CanDrag => IsFilled;
+
+    /// <summary>The length of the list.</summary>
+    protected abstract int Count { get; }
+
+    bool IsFilled => index < Count;
+
+    public void BeginDrag(DragEvent drag)
+    {
+        Stop(Motion);
+        Parent?.Order = 1;
+    }
+
+    public void Drag(DragEvent drag) => Offset += drag.Delta;
+
+    public void EndDrag(DragEvent drag)
+    {
+        RePoint();
+        if (!IsFilled || drag.Under is not SwapDrag { IsFilled: true } target || target.GetType() != GetType())
+            return;
+
+        Exchange(target.Index);
+        SlideHome(from: target);
+    }
+
+    /// <summary>Exchanges this picture's entry with another, and redraws the row.</summary>
+    protected abstract void Exchange(int other);
+
+    protected override void OnHidden() => RePoint();
+
+    void RePoint()
+    {
+        Stop(Motion);
+        Offset = Vector2.Zero;
+        Parent?.Order = 0;
+    }
+
+    /// <summary>This picture now shows the entry that was displaced, so it comes from where that one stood.</summary>
+    void SlideHome(Node from)
+    {
+        Offset = from.Bounds.Center - Bounds.Center;
+        Parent?.Order = 1;
+        var across = Tween.MoveX(this, 0, 0.2f);
+        var down = Tween.MoveY(this, 0, 0.3f).Eased(Ease.InOutQuint);
+        Play(new Sequence().Append(across).Append(down).Then(RePoint), Motion);
+    }
+}
