@@ -11,8 +11,7 @@ sealed class HeroesTour : Tour
         Shoot("screen");
         Game.Click("自动出售");
         Game.Click("绿色装备");
-        Shoot("automatic-sale", settleSeconds: 1.1f);
-        Game.Click("自动出售");
+        ShootPopup("automatic-sale");
         Game.Click("重生");
         ShootPopup("rebirth-refused");
 

@@ -15,15 +15,13 @@ public sealed class PointRow : Row
         addBtn = Button.Icon("UI/plus", add, Theme.Gold).Tall(Theme.SmallestTarget);
         diffBtn = Button.Icon("UI/minus", takeBack, Theme.Blue).Tall(Theme.SmallestTarget);
         Name = type.Name;
-        Add(
-        [
+        this.Holding(
             new Image(icon).Sized(60),
             new Label(type.Name, Theme.Body.OfSize(38).In(Theme.Ink)),
             gainTxt.Growing(),
             diffBtn,
             valTxt.Sized(116, 64).Skinned(Theme.Well),
-            addBtn,
-        ]);
+            addBtn);
     }
 
     public void Draw(PointDraft draft)

@@ -12,7 +12,7 @@ public sealed class SheetEntry : Row
     {
         this.value = value;
         this.Named(name).Padded(12, 0).Skinned(Theme.Plate with { Radius = 10 });
-        Add([new Label(name, Theme.Hint), valTxt.Growing(), pendingTxt]);
+        this.Holding(new Label(name, Theme.Hint), valTxt.Growing(), pendingTxt);
     }
 
     public SheetEntry(Stat stat) : this(ShownStat.NameOf(stat), hero => ShownStat.ValueOf(hero, stat)) => this.stat = stat;

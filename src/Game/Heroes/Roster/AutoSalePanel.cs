@@ -1,33 +1,29 @@
 namespace SixHeroes.Game;
 
-/// <summary>The four switches of the automatic sale, which open over the hero screen's bag.</summary>
-public sealed class AutoSalePanel : Column
+/// <summary>The four switches of the automatic sale.</summary>
+public sealed class AutoSalePanel : Popup
 {
-    public readonly Toggle togg = new("绿色装备", SetAutoGreen, Theme.Body.In(Theme.Good));
-    public readonly Toggle togb = new("蓝色装备", SetAutoBlue, Theme.Body.In(Color.Hex(0x6fb4ff)));
-    public readonly Toggle togy = new("橙色装备", SetAutoYellow, Theme.Body.In(Color.Hex(0xffa94a)));
-    public readonly Toggle togs = new("开启自动出售(保留套装)", SetAutoSet, Theme.Body);
+    public readonly Toggle togs = new("开启自动出售(保留套装)", SetAutoSet, Theme.Body) { IsOn = Player.autos };
+    public readonly Toggle togg = new("绿色装备", SetAutoGreen, Theme.Body) { IsOn = Player.autog };
+    public readonly Toggle togb = new("蓝色装备", SetAutoBlue, Theme.Body) { IsOn = Player.autob };
+    public readonly Toggle togy = new("橙色装备", SetAutoYellow, Theme.Body) { IsOn = Player.autoy };
 
-    public AutoSalePanel() : base(gap: 8)
+    public AutoSalePanel() => Add(new Dialog("自动出售")
     {
-        this.Padded(36, Theme.Pad).Skinned(Theme.Panel).Blocking().Hidden();
-        Add(
-        [
-            new Row { togs.Growing(), Button.Icon("UI/close", Hide) },
-            new LinePanel(),
-            new Row { togg.Growing(), togb.Growing(), togy.Growing() },
-            new Label("开启后 , 背包中所选品质的非套装装备会自动换成钻石", Theme.Hint.Left),
-        ]);
-    }
+        Plated(togs, Theme.Card),
+        new Row
+        {
+            Plated(togg, Slot.FrameSkin(Quality.Green)).Growing(),
+            Plated(togb, Slot.FrameSkin(Quality.Blue)).Growing(),
+            Plated(togy, Slot.FrameSkin(Quality.Orange)).Growing(),
+        },
+        new Label("开启后 , 每当获得装备 , 背包中所选品质的非套装装备都会自动换成钻石", Theme.Hint.Left) { Wraps = true },
+        Dialog.Buttons(new Button("关闭", Close, Theme.Gold)),
+    });
 
     static PlayerEntity Player => PubData.playerEntity;
 
-    public void SetEquipBag() => Visible = !Visible;
-
-    protected override void OnShown() =>
-        (togg.IsOn, togb.IsOn, togy.IsOn, togs.IsOn) = (Player.autog, Player.autob, Player.autoy, Player.autos);
-
-    protected override void OnHidden() => Hide();
+    static Toggle Plated(Toggle toggle, Skin? skin) => toggle.Tall(108).Padded(Theme.Pad, 0).With(it => it.Background = skin);
 
     static void SetAutoGreen(bool isOn) => Store(out Player.autog, isOn);
     static void SetAutoBlue(bool isOn) => Store(out Player.autob, isOn);

@@ -24,7 +24,6 @@ public partial class MeRoles
     readonly Label expTxt = new(Theme.Small.Outlined);
     readonly RedDot pointsDot = new(RedPointConst.role1_attrs);
     readonly BagGrid bag = new(CellContext.HeroBag);
-    readonly AutoSalePanel setPanel = new();
 
     IEnumerable<RosterPlace> Places => rolePanel.OfType<RosterPlace>();
 
@@ -71,13 +70,13 @@ public partial class MeRoles
             new Node().Sized(360).Clickable(OnClickEquiped),
             new Column(gap: 0)
             {
-                new Row(gap: Theme.Pad, Align.Center)
+                new Row(gap: Theme.Gap, Align.Center)
                 {
-                    typeTxt.Sized(150, 50).Skinned(Theme.Plate),
+                    new Row(gap: 0, Align.Center) { new Label("职业:", Theme.Small), typeTxt }.Sized(156, 50).Skinned(Theme.Plate),
                     nameTxt,
-                    levTxt.Sized(150, 50).Skinned(Theme.Plate),
+                    levTxt.Sized(156, 50).Skinned(Theme.Plate),
                 },
-                powPanel,
+                powPanel.Padded(14, 4).Skinned(Theme.Pill).Aligned(Align.Center),
                 rnameTxt,
             },
             fetterImg.Holding(new Image("UI/bond").Sized(76), fetterTxt).Aligned(Align.Start, Align.Start).Margined(8),
@@ -117,11 +116,11 @@ public partial class MeRoles
 
     Node Bag() => new Column(gap: 12)
     {
-        new Node { bag, setPanel.Aligned(y: Align.End) },
+        bag,
         new SalePanel(
             bag,
             new Button("一键装备", OneKeyActi, Theme.Gold).Growing(),
-            new Button("自动出售", setPanel.SetEquipBag, icon: "UI/tab_system").PoppingIcon().Wide(264)),
+            new Button("自动出售", SetEquipBag, icon: "UI/tab_system").PoppingIcon().Wide(264)),
     };
 
     static Node NoHero() => new()

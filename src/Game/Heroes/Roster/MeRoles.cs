@@ -20,6 +20,8 @@ public sealed partial class MeRoles : Screen
 
     public static void OnShowEffExplain() => PubData.ShowEffExplain();
 
+    public static void SetEquipBag() => BGMain.pd.Add(new AutoSalePanel());
+
     public void SelPoint1() => Select(0);
     public void SelPoint2() => Select(1);
     public void SelPoint3() => Select(2);

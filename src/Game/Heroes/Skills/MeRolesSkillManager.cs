@@ -82,7 +82,7 @@ public sealed partial class MeRolesSkillManager : HeroPage
 
     static bool RefusedInBattle()
     {
-        var isFighting = MainAttack.pd.Visible || PubData.isPKAttack;
+        var isFighting = MainAttack.pd.Visible || PKAttack.pd.Visible;
         if (isFighting)
             PubData.pd.CreateMessage("战斗中无法调整技能!");
         return isFighting;

@@ -5,6 +5,8 @@ public partial class MeRolesSkills
     readonly Dais dais = new(figureSize: 330);
     readonly Label inTxt = new(Theme.Heading.In(Color.White));
     readonly Row skillsPanel = new(gap: 28, Align.Center);
+    readonly Node details = new();
+    readonly Image skillImg = new();
     readonly Label skillTxt = new(Theme.Small.Left.OfSize(30)) { Wraps = true };
     readonly Label noSkillHint = new("还没有技能 , 去学院学习一个吧", Theme.Hint);
 
@@ -24,6 +26,10 @@ public partial class MeRolesSkills
             skillsPanel.Holding(
                 Place(0, SelectSkill1), Place(1, SelectSkill2), Place(2, SelectSkill3), Place(3, SelectSkill4), Place(4)),
         }.Padded(new Edges(0, 12, 0, 20)).Skinned(Theme.Panel).With(order => order.Order = 1),
-        new Node { new ScrollView(skillTxt.Padded(32, Theme.Gap)), noSkillHint }.Growing().Skinned(Theme.Well),
+        new Node { Details(), noSkillHint }.Growing().Skinned(Theme.Well),
     });
+
+    ScrollView Details() => new(details.Padded(32, Theme.Pad).Holding(
+        skillTxt.Aligned(y: Align.Start),
+        skillImg.Sized(168).Aligned(Align.End, Align.Start)));
 }

@@ -29,8 +29,8 @@ public sealed partial class MeRolesSkills : HeroPage
     {
         foreach (var icon in skillsPanel.Descendants().OfType<OnDragSkill>())
             icon.Load(SkillAt(icon.Index) is { } skill ? "SkillsImg/" + skill.seNO : SkillFrame.EmptyIcon);
-        skillTxt.Visible = SkillAt(0) is not null;
-        noSkillHint.Visible = !skillTxt.Visible;
+        details.Visible = SkillAt(0) is not null;
+        noSkillHint.Visible = !details.Visible;
         SelectSkill(selected);
     }
 
@@ -49,6 +49,7 @@ public sealed partial class MeRolesSkills : HeroPage
             return;
 
         skillTxt.Text = PubData.ShowSkillTxt(skill);
+        skillImg.Load("SkillsImg/" + skill.seNO);
         SelectImg(index);
         dais.Perform(skill.seType == SkillType.Physical ? Figure.Attack : Figure.Cast);
     }
