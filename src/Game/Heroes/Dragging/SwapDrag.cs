@@ -7,7 +7,7 @@ namespace SixHeroes.Game;
 /// <param name="index">The position in the list, from 0.</param>
 public abstract class SwapDrag(int index) : Image, IDraggable
 {
-    const string Motion = nameof(Motion);
+    const float SlideSeconds = 0.2f;
 
     public int Index => index;
 
@@ -18,11 +18,7 @@ public abstract class SwapDrag(int index) : Image, IDraggable
 
     bool IsFilled => index < Count;
 
-    public void BeginDrag(DragEvent drag)
-    {
-        Stop(Motion);
-        Parent?.Order = 1;
-    }
+    public void BeginDrag(DragEvent drag) => Parent?.Order = 1;
 
     public void Drag(DragEvent drag) => Offset += drag.Delta;
 
@@ -43,7 +39,8 @@ public abstract class SwapDrag(int index) : Image, IDraggable
 
     void RePoint()
     {
-        Stop(Motion);
+        StopAll();
+        IgnoresPointer = false;
         Offset = Vector2.Zero;
         Parent?.Order = 0;
     }
@@ -53,8 +50,7 @@ public abstract class SwapDrag(int index) : Image, IDraggable
     {
         Offset = from.Bounds.Center - Bounds.Center;
         Parent?.Order = 1;
-        var across = Tween.MoveX(this, 0, 0.2f);
-        var down = Tween.MoveY(this, 0, 0.3f).Eased(Ease.InOutQuint);
-        Play(new Sequence().Append(across).Append(down).Then(RePoint), Motion);
+        IgnoresPointer = true;
+        Play(Tween.Move(this, Vector2.Zero, SlideSeconds).Then(RePoint));
     }
 }
