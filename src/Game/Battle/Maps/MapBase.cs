@@ -10,18 +10,20 @@ public sealed class MapBase : MapButton
 
     readonly Image lockImg = new("UI/lock");
     readonly Image skillImg = new();
-    readonly Node newestMark = new ImageMove { new Image("UI/arrow_down") };
+    readonly Node newestMark = new ImageMove();
     int mapID;
 
     public MapBase(GameMap map) : base(map)
     {
         Add(lockImg.Sized(84).At(125, 110));
         Add(skillImg.Sized(68).Padded(5).Skinned(Theme.Selected).At(226, 140).Hidden());
-        Add(newestMark.Sized(72).At(125, -6));
+        Add(newestMark.At(125, -26).Holding(
+            new Image("UI/arrow_down").Sized(56).At(0, 36),
+            new Label("出发", Theme.Body.In(Theme.Outline)).Sized(120, 56).Skinned(Theme.GoldBar.Bordered(Theme.Outline, 4)).At(0, 0)));
         if (map.Kind == MapKind.Elite)
-            Add(TypeTag("UI/elite", "精英", ColorCode.BrightGreen));
+            Add(TypeTag("UI/elite", "精英", ColorCode.BrightGreen, Theme.Pill));
         else if (map.Kind == MapKind.Boss)
-            Add(TypeTag("UI/boss", "头目", ColorCode.Red));
+            Add(TypeTag("UI/boss", "头目", ColorCode.Red, Theme.Parchment));
     }
 
     public override void OnClickMap()
@@ -59,10 +61,10 @@ public sealed class MapBase : MapButton
         }
     }
 
-    static Column TypeTag(string icon, string text, ColorCode color) => new Column(gap: -10)
+    static Column TypeTag(string icon, string text, ColorCode color, Skin ground) => new Column(gap: -10)
     {
         new Image(icon).Sized(60),
-        new Label(text, Theme.Small.In(PubData.GetColorByLevel(color))).Padded(12, 0).Skinned(Theme.Pill),
+        new Label(text, Theme.Small.In(PubData.GetColorByLevel(color))).Padded(12, 0).Skinned(ground with { Radius = 100 }),
     }.At(20, 122);
 
     static void SendToTavern() => PubData.pd.CreateExplain(

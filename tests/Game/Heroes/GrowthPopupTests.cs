@@ -1,0 +1,86 @@
+namespace SixHeroes.Tests;
+
+public sealed class GrowthPopupTests
+{
+    [Theory]
+    [InlineData(HeroClass.Warrior, 10, 0, 1, "合成", typeof(Conform))]
+    [InlineData(HeroClass.Warrior, 20, 0, 1, "重铸", typeof(ConformRed))]
+    [InlineData(HeroClass.Warrior, 30, 0, 0, "精炼", typeof(ConformRed))]
+    [InlineData(HeroClass.Warrior, 40, 0, 0, "强化", typeof(ConformRed))]
+    [InlineData(HeroClass.Warrior, 50, 0, 1, "淬炼", typeof(Explain))]
+    [InlineData(HeroClass.Warrior, 60, 0, 0, "开光", typeof(Explain))]
+    [InlineData(HeroClass.Warrior, 11, 0, 0, null, null)]
+    [InlineData(HeroClass.Warrior, 20, 1, 0, null, null)]
+    [InlineData(HeroClass.Archer, 10, 0, 0, null, null)]
+    public void Only_the_warriors_first_life_has_milestones(
+        HeroClass heroClass, int level, int rebirths, int recruits, string? operation, Type? topPopup)
+    {
+        using var game = TestGame.Start(
+            Saves.WithHeroes(level - 1, heroClass) + (player => (player.roleVal, player.powerCount) = (0, rebirths)));
+        PubData.RoleUpLevel(game.Player.roles[0]);
+        game.ClosePopup();
+
+        Assert.Equal(topPopup, game.TopPopup?.GetType());
+        Assert.Equal(recruits, game.Player.roleVal);
+        Assert.Equal(recruits, Dots(RedPointConst.core1));
+        Assert.Equal(operation is null ? 0 : 1, Dots(RedPointConst.modifys));
+        if (operation is not null)
+            Assert.Contains(game.All<Label>(), label => Markup.Strip(label.Text).Contains($"{level}级解锁:\r\n1. 铁匠铺->{operation}"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_recruit_value_is_granted_once_however_the_game_ends(bool closesPopups)
+    {
+        using var game = TestGame.Start(
+            Saves.WithTeam(2, level: 9) + (player => player.roles[0].mrExp = player.roles[0].mrNextExp));
+        game.Click("地图");
+        game.Click(Atlas.Maps[0].Name);
+        game.WaitUntil(() => game.All<UpLevelWin>().Count > 0);
+        if (closesPopups)
+            game.ClosePopups();
+
+        for (var restarts = 0; restarts < 2; restarts++)
+        {
+            game.Restart();
+            game.ClosePopups();
+            Assert.Equal((10, 1), (game.Player.roles[0].mrLevel, game.Player.roleVal));
+            Assert.Equal(1, Dots(RedPointConst.core1));
+        }
+    }
+
+    [Fact]
+    public void A_level_up_waits_for_a_click_unless_battles_repeat_by_themselves()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 2));
+        PubData.RoleUpLevel(game.Player.roles[0]);
+        game.Wait(10);
+        Assert.Equal(["等级", "2", "3", "最大气血", "550", "605", "物理攻击", "154", "169"], game.Texts.SkipWhile(text => text != "等级").Take(9));
+
+        PubData.autoAttack = true;
+        game.Step();
+        Assert.Null(game.TopPopup);
+
+        PubData.pd.CreateUpPowerWin(1, HeroCode.Warrior, 0, 5);
+        Assert.InRange(game.WaitUntil(() => game.TopPopup is null), 3, 3.1f);
+    }
+
+    [Fact]
+    public void Skill_cards_stand_apart_and_go_after_five_seconds_or_a_click()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        PubData.pd.CreateGetSkill(PubData.GetSkill("SKILL002", 1)!);
+        PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 3)!);
+        var (drop, levelUp) = (game.One<AddSkill>(), game.One<UpLevelSkill>());
+        Assert.True(drop.Bounds.Intersect(levelUp.Bounds).IsEmpty);
+        Assert.Equal(["2", "3"], game.All<Label>(levelUp).Select(label => label.Text).TakeLast(2));
+
+        game.Click(drop);
+        Assert.True(drop.IsDestroyed);
+        Assert.Equal(1, Dots(RedPointConst.role1_edu));
+        Assert.InRange(game.WaitUntil(() => levelUp.IsDestroyed), 4.9f, 5.1f);
+    }
+
+    static int Dots(string key) => RedPointManager.pd.Tree.Find(key)!.pointNum;
+}
