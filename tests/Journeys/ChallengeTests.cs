@@ -42,7 +42,8 @@ public sealed class ChallengeTests
 
         Assert.True(game.Sees(refusal));
         Assert.False(MainAttack.pd.IsShown);
-        Assert.Equal((used, used, stamina, keepsRepeating), (day.wlimitDoneCount, day.mlimitDoneCount, hero.ps, PubData.autoAttack));
+        Assert.Equal((used, used, stamina), (day.wlimitDoneCount, day.mlimitDoneCount, hero.ps));
+        Assert.Equal(keepsRepeating, PubData.autoAttack);
     }
 
     static void OpenChallenges(TestGame game)

@@ -1,6 +1,6 @@
 namespace SixHeroes.Harness;
 
-/// <summary>The first minutes of a new save, by clicks alone. The steps are meant to be taken in the order in which they stand.</summary>
+/// <summary>The first minutes of a new save, by clicks alone. The steps stand in the order of playing.</summary>
 /// <param name="look">Called with a name at each sight worth a picture.</param>
 public sealed class NewPlayer(TestGame game, Action<string>? look = null)
 {

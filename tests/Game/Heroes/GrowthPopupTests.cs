@@ -56,7 +56,7 @@ public sealed class GrowthPopupTests
         using var game = TestGame.Start(Saves.WithWarrior(level: 2));
         PubData.RoleUpLevel(game.Player.roles[0]);
         game.Wait(10);
-        Assert.Equal(["等级", "2", "3", "最大气血", "550", "605", "物理攻击", "154", "169"], game.Texts.SkipWhile(text => text != "等级").Take(9));
+        Assert.Contains("等级 2 3 最大气血 550 605 物理攻击 154 169", string.Join(' ', game.Texts));
 
         PubData.autoAttack = true;
         game.Step();

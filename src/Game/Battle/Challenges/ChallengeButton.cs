@@ -6,15 +6,13 @@ public abstract class ChallengeButton : Pressable
     const int Waves = 2;
     const int DragonsPerWave = 4;
 
-    protected static readonly (string Icon, string Name) Gold = ("UI/gold", "金币"), Gems = ("UI/gem", "钻石"), Experience = ("UI/exp", "经验");
-
     readonly BattleKind kind;
     readonly string dragon;
     readonly Image lairImg;
     readonly Label countTxt = new(Theme.Body);
     readonly Button startBtn;
 
-    protected ChallengeButton(BattleKind kind, string dragon, string lair, string title, params (string Icon, string Name)[] prizes)
+    protected ChallengeButton(BattleKind kind, string dragon, string lair, string title, params Node[] prizes)
     {
         (this.kind, this.dragon) = (kind, dragon);
         lairImg = Image.Scene(lair, focus: 0.2f);
@@ -25,18 +23,24 @@ public abstract class ChallengeButton : Pressable
             {
                 lairImg,
                 new Image("Prefabs/Enemys/" + dragon).Sized(350).Aligned(y: Align.End),
-                new Label(title, Theme.Title).Padded(36, 4).Skinned(Theme.Plate).Margined(Theme.Gap).Aligned(Align.Center, Align.Start),
+                new Label(title, Theme.Title).Padded(36, 4).Skinned(Theme.Plate).At(250, 54),
             }.Growing(),
             new Divider(),
             new Column(gap: 10)
             {
-                new Row(justify: Align.Center) { prizes.Select(Prize) }.Tall(64).Skinned(Theme.Well),
+                new Row(justify: Align.Center) { prizes }.Tall(64).Skinned(Theme.Well),
                 countTxt,
                 startBtn,
             }.Padded(Theme.Gap),
         });
         Clicked += Challenge;
     }
+
+    protected static Node Gold => Prize("UI/gold", "金币");
+
+    protected static Node Gems => Prize("UI/gem", "钻石");
+
+    protected static Node Experience => Prize("UI/exp", "经验");
 
     protected override void OnShown()
     {
@@ -65,6 +69,6 @@ public abstract class ChallengeButton : Pressable
         PubData.CountChallenge();
     }
 
-    static Row Prize((string Icon, string Name) prize) =>
-        new(gap: 4) { new Image(prize.Icon).Sized(48), new Label(prize.Name, Theme.Small.OfSize(30)) };
+    static Row Prize(string icon, string name) =>
+        new(gap: 4) { new Image(icon).Sized(48), new Label(name, Theme.Small.OfSize(30)) };
 }

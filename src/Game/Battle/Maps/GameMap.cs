@@ -5,7 +5,8 @@ namespace SixHeroes.Game;
 /// <param name="TopLevel">Also the level from which a battle here unlocks the next map.</param>
 /// <param name="MonstersPerWave">On the first difficulty.</param>
 /// <param name="Monsters">By their numbers. The first stands for the map on the screen.</param>
-public sealed record GameMap(int Number, string Name, MapKind Kind, int LowLevel, int TopLevel, int MonstersPerWave, int[] Monsters)
+public sealed record GameMap(
+    int Number, string Name, MapKind Kind, int LowLevel, int TopLevel, int MonstersPerWave, int[] Monsters)
 {
     public Region Region => Atlas.Regions.Last(region => region.FirstMap <= Number);
 

@@ -19,7 +19,7 @@ public sealed class MapBase : MapButton
         Add(skillImg.Sized(68).Padded(5).Skinned(Theme.Selected).At(226, 140).Hidden());
         Add(newestMark.At(125, -26).Holding(
             new Image("UI/arrow_down").Sized(56).At(0, 36),
-            new Label("出发", Theme.Body.In(Theme.Outline)).Sized(120, 56).Skinned(Theme.GoldBar.Bordered(Theme.Outline, 4)).At(0, 0)));
+            new Label("出发", Theme.Gold.Caption).Sized(120, 56).Skinned(Theme.GoldBar.Bordered(Theme.Outline, 4)).At(0, 0)));
         if (map.Kind == MapKind.Elite)
             Add(TypeTag("UI/elite", "精英", ColorCode.BrightGreen, Theme.Pill));
         else if (map.Kind == MapKind.Boss)

@@ -23,6 +23,9 @@ public abstract class MapButton : Pressable
 
     public abstract void OnClickMap();
 
-    protected void ShowLevels(int bonus) =>
-        levelsTxt.Text = Map.LowLevel == Map.TopLevel ? $"{Map.TopLevel + bonus}级" : $"{Map.LowLevel + bonus}-{Map.TopLevel + bonus}级";
+    protected void ShowLevels(int bonus)
+    {
+        var (low, top) = (Map.LowLevel + bonus, Map.TopLevel + bonus);
+        levelsTxt.Text = low == top ? $"{top}级" : $"{low}-{top}级";
+    }
 }

@@ -6,7 +6,10 @@ public partial class MapManager
 
     /// <summary>The clearings along the trail, which runs the same way on every chart.</summary>
     static readonly Vector2[] Stops =
-        [new(220, 1190), new(560, 1130), new(870, 980), new(560, 810), new(210, 680), new(420, 430), new(820, 470), new(740, 170)];
+    [
+        new(220, 1190), new(560, 1130), new(870, 980), new(560, 810),
+        new(210, 680), new(420, 430), new(820, 470), new(740, 170),
+    ];
 
     readonly MapBase[] mapButtons = [.. Atlas.Maps.Select(map => new MapBase(map))];
     readonly List<MapTab> difficultyTabs = [];
@@ -16,7 +19,8 @@ public partial class MapManager
 
     Node Layout()
     {
-        difficultyTabs.AddRange(Enumerable.Range(1, Atlas.Difficulties).Select(level => MapTab.Of(level, () => OnClickELev(level))));
+        difficultyTabs.AddRange(
+            Enumerable.Range(1, Atlas.Difficulties).Select(level => MapTab.Of(level, () => OnClickELev(level))));
         regionTabs.AddRange(Atlas.Regions.Select(region => MapTab.Of(region, () => OnClickMap(region))));
         charts.AddRange(Atlas.Regions.Select(Chart));
         return new Column(gap: 0)
@@ -29,7 +33,7 @@ public partial class MapManager
             new Node
             {
                 charts,
-                goalTxt.Padded(Theme.Pad, 12).Skinned(Theme.Plate with { Radius = 20 }).Margined(52).Aligned(Align.Start, Align.Start),
+                goalTxt.Padded(Theme.Pad, 12).Skinned(Theme.Panel).Margined(52).Aligned(Align.Start, Align.Start),
             }.Tall(ChartHeight),
         };
     }

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The map screen: a difficulty, a region, and that region's trail. A battle or its result is shown in its place.</summary>
+/// <summary>The map screen: a difficulty, a region, and its trail. A battle or its result is shown in its place.</summary>
 public sealed partial class MapManager : Screen
 {
     /// <summary>The selected region, from 1.</summary>

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>A hero's numbers before and after. Any click closes it, and so do a few seconds while battles repeat by themselves.</summary>
+/// <summary>A hero's numbers before and after. A click closes it, as do a few seconds during automatic battle.</summary>
 public abstract class GrowthPopup : Popup
 {
     readonly Countdown countdown = new(Content.UPLEVEL_TIME);

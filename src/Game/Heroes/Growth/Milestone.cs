@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>A level of the warrior that opens something new. They count only until any hero is reborn, and so once in a save.</summary>
+/// <summary>A level of the warrior that opens something new. None counts after a rebirth, so each comes once.</summary>
 /// <param name="Unlocks">The numbered lines of the explanation.</param>
 /// <param name="FollowUp">Opens a further window over the explanation.</param>
 public sealed record Milestone(int Level, bool GivesRecruit, string Unlocks, Action? FollowUp = null)
@@ -9,7 +9,11 @@ public sealed record Milestone(int Level, bool GivesRecruit, string Unlocks, Act
 
     public static IReadOnlyList<Milestone> All { get; } =
     [
-        new(Content.MODIFY_MERGE_LEVEL, GivesRecruit: true, $"1. 铁匠铺-><color=yellow>合成</color>\r\n{RecruitLine}", InviteToChatGroup),
+        new(
+            Content.MODIFY_MERGE_LEVEL,
+            GivesRecruit: true,
+            $"1. 铁匠铺-><color=yellow>合成</color>\r\n{RecruitLine}",
+            InviteToChatGroup),
         new(
             Content.MODIFY_REST_LEVEL,
             GivesRecruit: true,
@@ -35,7 +39,7 @@ public sealed record Milestone(int Level, bool GivesRecruit, string Unlocks, Act
             ? All.FirstOrDefault(milestone => milestone.Level == level)
             : null;
 
-    /// <summary>Tells the player. The recruit value itself came with the level, so that no save holds one without the other.</summary>
+    /// <summary>Tells the player. The recruit value came with the level, so that no save holds only one of them.</summary>
     public void Announce()
     {
         PubData.pd.CreateExplain(

@@ -23,7 +23,8 @@ public partial class AddRolePanel
             new Column(justify: Align.Center)
             {
                 keeperTxt.Padded(Theme.Pad, Theme.Gap).Skinned(Theme.Parchment),
-                new Row { new Image("Chest/itemicon_hand").Sized(64), roleValTxt }.Padded(32, 8).Skinned(Theme.Plate).Aligned(Align.End),
+                new Row { new Image("Chest/itemicon_hand").Sized(64), roleValTxt }
+                    .Padded(32, 8).Skinned(Theme.Plate).Aligned(Align.End),
             }.Margined(new Edges(Left: 430, Right: Theme.Pad)),
         }.Growing(),
         new Divider(),

@@ -8,6 +8,7 @@ public sealed class GetRole : Popup
     public GetRole(string roleNo)
     {
         this.roleNo = roleNo;
+        var name = Recruit.All.First(recruit => recruit.Code == roleNo).Name;
         var story = ClassStory.Of(roleNo);
         Add(new Dialog("新英雄加入", width: 860)
         {
@@ -17,7 +18,7 @@ public sealed class GetRole : Popup
                 new Image("PlayerHeadImg/" + roleNo).Sized(140).Padded(6).Skinned(Theme.Selected),
                 new Column(gap: 4, Align.Center)
                 {
-                    new Label($"{Recruit.All.First(recruit => recruit.Code == roleNo).Name} · {story.Role}", Theme.Heading.Left.OfSize(46)),
+                    new Label($"{name} · {story.Role}", Theme.Heading.Left.OfSize(46)),
                     new Label(story.Greeting, Theme.Body.Left) { Wraps = true },
                 }.Growing(),
             }.Padded(Theme.Gap).Skinned(Theme.Well),

@@ -19,7 +19,7 @@ public sealed class RecruitCard : Column
                 Figure.Hero(recruit.Code, 270).Centered(),
                 ownedImg.Sized(64).Margined(8).Aligned(Align.End, Align.Start),
             }.Growing().Skinned(new Skin(story.Banner, story.Banner.Darker(0.6f), 12)),
-            new Row { new Label(recruit.Name, Theme.Heading.Left.OfSize(44)).Growing(), new Label(story.Role, Theme.Hint) }.Padded(8, 0),
+            new Row { new Label(recruit.Name, Theme.Heading.Left).Growing(), new Label(story.Role, Theme.Hint) }.Padded(8, 0),
             Trait("UI/star", new Label(story.Talent, Theme.Small.Left), "天赋"),
             Trait("SkillsImg/" + recruit.Skill, skillTxt, "技能"),
             Button);

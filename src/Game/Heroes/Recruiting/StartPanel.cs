@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>Covers the village until the first hero is recruited. It offers the warrior, whose levels bring all the others.</summary>
+/// <summary>Covers the village until there is a hero. It offers the warrior, whose levels bring all the others.</summary>
 public sealed class StartPanel : Node
 {
     public StartPanel() => this.Blocking().Holding(

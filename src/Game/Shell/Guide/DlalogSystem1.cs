@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The support hero asks to join, letter by letter. A click finishes her line, and the next one closes the panel.</summary>
+/// <summary>The support hero asks to join, letter by letter. A click finishes her line, and the next closes the panel.</summary>
 public sealed class DlalogSystem1 : Popup
 {
     const string Line = "我不能再让你一个人战斗!";

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The guide's mask: it darkens the screen around a hole that closes in on a button, and lets only that be clicked.</summary>
+/// <summary>The guide's mask: it darkens the screen around a hole that closes in on a button, the one thing to click.</summary>
 public sealed class RectGuidance : Node
 {
     const float ShrinkTime = 0.5f;

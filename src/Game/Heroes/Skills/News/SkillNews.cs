@@ -15,7 +15,7 @@ public abstract class SkillNews : Node
 
     protected SkillNews()
     {
-        this.Sized(760, CardHeight).Aligned(Align.Center, Align.Start).Padded(32, 16).Skinned(Theme.Panel.Bordered(Theme.Accent, 5));
+        this.Sized(760, CardHeight).Aligned(Align.Center, Align.Start).Padded(32, 16).Skinned(Theme.Selected);
         Clicked += OnClick;
     }
 
