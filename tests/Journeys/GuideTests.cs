@@ -82,6 +82,7 @@ public sealed class GuideTests
             PubData.NewPlayerExplain();
             game.Step(2);
             game.ClosePopups();
+            game.Step();
 
             for (var clicks = 0; clicks < 2 && GuideManagers.pd.Target is { } button; clicks++)
                 game.Click(button);

@@ -25,7 +25,7 @@ public sealed class GrowthPopupTests
         Assert.Equal(recruits, Dots(RedPointConst.core1));
         Assert.Equal(operation is null ? 0 : 1, Dots(RedPointConst.modifys));
         if (operation is not null)
-            Assert.Contains(game.All<Label>(), label => Markup.Strip(label.Text).Contains($"{level}级解锁:\r\n1. 铁匠铺->{operation}"));
+            Assert.Contains(game.All<Label>(), label => label.Text.Contains($"{level}级解锁:\r\n1. 铁匠铺-><color=yellow>{operation}"));
     }
 
     [Theory]

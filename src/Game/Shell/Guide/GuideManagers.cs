@@ -2,7 +2,7 @@ namespace SixHeroes.Game;
 
 /// <summary>
 /// Leads a new player from button to button. It lies beneath the popups, so they can always be closed, and it gives up as soon
-/// as its button is out of sight.
+/// as its button is out of reach.
 /// </summary>
 public sealed class GuideManagers : Node, ISingleInstance
 {
@@ -51,10 +51,17 @@ public sealed class GuideManagers : Node, ISingleInstance
 
     protected override void OnUpdate(float dt)
     {
-        if (Target is not { IsShown: false })
+        if (Target is null || IsInReach(Target))
             return;
         guideList.Clear();
         Release();
+    }
+
+    /// <summary>Not hidden, and not covered by another screen. A popup in the way does not count: it can be closed.</summary>
+    static bool IsInReach(Node button)
+    {
+        var front = Engine.Stage.Input.NodeAt(button.Bounds.Center)?.Lineage().ToList() ?? [];
+        return button.IsShown && (front.Contains(button) || !front.Contains(MainPanel.pd));
     }
 
     static GuideUIList InTavern(HeroClass heroClass, string caption) =>
