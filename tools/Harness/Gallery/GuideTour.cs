@@ -12,5 +12,7 @@ sealed class GuideTour : Tour
 
         var player = new NewPlayer(Game, sight => Shoot(sight, settleSeconds: 2));
         player.BeginFirstBattle();
+        player.FightUntilUnlocked(mapID: 2);
+        player.MoveOnTo(Atlas.Maps[1]);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MapBase : MapButton
     {
         Add(lockImg.Sized(84).At(125, 110));
         Add(skillImg.Sized(68).Padded(5).Skinned(Theme.Selected).At(226, 140).Hidden());
-        Add(newestMark.At(125, -26).Holding(
+        Add(newestMark.At(125, 8).Holding(
             new Image("UI/arrow_down").Sized(56).At(0, 36),
             new Label("出发", Theme.Gold.Caption).Sized(120, 56).Skinned(Theme.GoldBar.Bordered(Theme.Outline, 4)).At(0, 0)));
         if (map.Kind == MapKind.Elite)
