@@ -86,8 +86,11 @@ public class CloudSaveTests
         Assert.True(game.Sees("请输入用户账户"));
         game.ClosePopups();
 
+        game.Click("地图");
+        game.Click(game.Uncovered<MapButton>()[0]);
+        game.ClosePopups();
+        game.Click("系统");
         game.Type(SysPanel.pd.loadTxt, "1");
-        MainAttack.pd.Show();
         game.Click("读取");
         Assert.True(game.Sees("请退出战斗页面"));
 
