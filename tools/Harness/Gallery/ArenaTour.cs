@@ -27,9 +27,7 @@ sealed class ArenaTour : Tour
         Shoot("lobby");
         Game.Click("奖励说明");
         ShootPopup("rules");
-        Game.Click("开始竞技");
-        PubData.currPlayerSuccess = IsLate; // PENDING
-        PKAttackSuccess.pd.Show(); // PENDING
+        Game.FightInArena();
         Game.ClosePopups();
         Shoot("result", settleSeconds: 2.5f);
     }

@@ -36,7 +36,12 @@ public partial class ArenaHall
             new Column(gap: 12)
             {
                 new Row { emblem.Sized(120), new Column(gap: 0, Align.Center) { nameTxt, leagueTxt }.Growing() },
-                new Row { Record("UI/star", "荣耀星", starsTxt), Record("UI/versus", "胜场 / 场次", winsTxt), Record("UI/tower", "天梯关数", floorTxt) },
+                new Row
+                {
+                    Record("UI/star", "荣耀星", starsTxt),
+                    Record("UI/versus", "胜场 / 场次", winsTxt),
+                    Record("UI/tower", "天梯关数", floorTxt),
+                },
             }.Padded(Theme.Pad, 20).Skinned(Theme.Panel),
             new Row(gap: 20)
             {

@@ -2,6 +2,14 @@ namespace SixHeroes.Game;
 
 public partial class PKAttackManager
 {
+    const float FigureSize = 230;
+
+    /// <summary>The front row, then the back row.</summary>
+    static readonly Vector2[] Places = [new(350, 490), new(330, 710), new(150, 490), new(130, 710)];
+
+    /// <summary>Their shadows stand in for the opponent, who is drawn only when the fight begins.</summary>
+    static readonly string[] UnknownTeam = [HeroCode.Tank, HeroCode.Warrior, HeroCode.Archer, HeroCode.Mage];
+
     readonly Image field = Image.Scene("Scenes/arena", focus: 0.2f);
     readonly Label pkNoTxt = new("竞技赛季", Theme.Title);
     readonly Label pkMsgTxt = new("--", Theme.Small);
@@ -23,11 +31,10 @@ public partial class PKAttackManager
         new Node
         {
             field,
-            new Column(gap: 0, Align.Center) { pkNoTxt, pkMsgTxt }
-                .Sized(500, 140).Skinned((Theme.Plate with { Radius = 32 }).Bordered(Theme.Brass)).At(540, 96),
-            new TeamPose(figureSize: 230, [new(290, 130), new(130, 130), new(270, 340), new(110, 340)]).Sized(420, 470).At(220, 570),
-            UnknownTeam().Sized(420, 470).At(860, 570),
-            new Image("UI/versus").Sized(190).At(540, 580),
+            new Column(gap: 0, Align.Center) { pkNoTxt, pkMsgTxt }.Sized(500, 144).Skinned(Theme.Panel).At(540, 96),
+            new TeamPose(FigureSize, Places),
+            new Node { UnknownTeam.Zip(Places, Shadow) },
+            new Image("UI/versus").Sized(170).At(540, 590),
         }.Growing(),
         new Divider(),
         new Column(gap: 20)
@@ -53,18 +60,10 @@ public partial class PKAttackManager
         }.Padded(Theme.Pad).Skinned(Theme.Strip),
     }, corner: new Button("排行", () => PKRank.pd.Open(), Theme.Quiet, "UI/rank"));
 
-    /// <summary>Shadows stand in for the opponent, who is drawn only when the fight begins.</summary>
-    static Node UnknownTeam() => new()
-    {
-        Shadow(HeroCode.Archer).At(290, 130),
-        Shadow(HeroCode.Tank).At(130, 130),
-        Shadow(HeroCode.Mage).At(310, 340),
-        Shadow(HeroCode.Warrior).At(150, 340),
-    };
-
-    static Node Shadow(string code) => new Node
+    /// <param name="place">That of the player's hero whom it faces.</param>
+    static Node Shadow(string code, Vector2 place) => new Node
     {
         new Image("Prefabs/Players/" + code) { Tint = Theme.Outline, Stretch = new Vector2(-1, 1), Alpha = 0.85f },
         new Label("?", Theme.Title.OfSize(64)),
-    }.Sized(230);
+    }.Sized(FigureSize).At(Stage.Width - place.X, place.Y);
 }

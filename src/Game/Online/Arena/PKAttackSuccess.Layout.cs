@@ -29,6 +29,6 @@ public partial class PKAttackSuccess
         field.Sprite = PubData.attackBG;
         (succImg.Visible, faImg.Visible, verdict.Text) = (won, !won, won ? "竞技胜利" : "竞技失败");
         opponent.Text = "对手: " + Markup.Escape(PubData.currPKUserName);
-        glory.Text = $"X {PubData.playerEntity.PKRankCount}{stars: (+0); (-0);''}";
+        glory.Text = $"X {PubData.playerEntity.PKRankCount}" + (stars == 0 ? "" : $" ({stars:+0;-0})");
     }
 }

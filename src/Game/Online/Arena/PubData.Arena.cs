@@ -46,17 +46,15 @@ public partial class PubData
         return id;
     }
 
-    /// <summary>Clears the field for an arena fight. A running battle can't be taken up again, so its stamina is given back.</summary>
+    /// <summary>Makes way for an arena fight. A running battle can't be taken up again, so its stamina is given back.</summary>
     public static void BreakOffBattle()
     {
         if (isAttacking)
-        {
             currPlayerData.ForEach(hero => RolePsAdd(hero, attackPS));
-            // PENDING ClearRoleAttr();
-        }
+
         MainAttack.pd.Hide();
         AttackSuccess.pd.Hide();
-        currIsAttackPanel = isAttacking = isAttackSuccess = false;
+        currIsAttackPanel = isAttacking = false;
         ModifRoleLayer(0);
     }
 }

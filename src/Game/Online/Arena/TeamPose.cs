@@ -7,7 +7,7 @@ public sealed class TeamPose(float figureSize, Vector2[] places) : Node
     protected override void OnShown()
     {
         DestroyChildren();
-        foreach (var (hero, place) in PubData.BattleTeam().Zip(places).OrderBy(pair => (pair.Second.Y, pair.Second.X)))
+        foreach (var (hero, place) in PubData.BattleTeam().Zip(places).OrderBy(pair => pair.Second.Y))
             Add(Figure.Hero(hero.mrNO, figureSize).At(place.X, place.Y));
     }
 }

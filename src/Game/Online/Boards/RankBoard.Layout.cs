@@ -24,7 +24,7 @@ public partial class RankBoard
             {
                 emblem.Sized(210),
                 new Column(gap: 4, Align.Center) { rankLev, new Label(rule, Theme.Small.Left), timeTxt }.Growing(),
-            }.Sized(860, 240).Padded(Theme.Pad, 0).Skinned((Theme.Plate with { Radius = 32 }).Bordered(Theme.Brass)),
+            }.Sized(760, 240).Padded(Theme.Pad, 0).Skinned(Theme.Panel),
         }.Tall(360),
         new Divider(),
         new Column(gap: RowGap)

@@ -18,8 +18,11 @@ public class RankRow : Node
         this.Tall(RowHeight).Skinned(Theme.Card);
     }
 
-    public static Node Headings(string count) =>
-        Columns(new Label("名次", Theme.Hint), new Label("玩家", Theme.Hint.Left), new Label(count, Theme.Hint), new Label("地区", Theme.Hint));
+    public static Node Headings(string count) => Columns(
+        new Label("名次", Theme.Hint),
+        new Label("玩家", Theme.Hint.Left),
+        new Label(count, Theme.Hint),
+        new Label("地区", Theme.Hint));
 
     /// <summary>A place that nobody holds yet.</summary>
     public static Node Vacant(int rank) => new RankRow($"{rank}", "虚位以待", "--", "--") { Background = Theme.Well, Alpha = 0.45f };
