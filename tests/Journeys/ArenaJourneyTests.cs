@@ -32,7 +32,7 @@ public sealed class ArenaJourneyTests
         challenger.EnterArena();
         challenger.Dice.Script(0);
         challenger.Click("开始竞技");
-        Assert.Equal(uploaded, PubData.pkCombos.Select(Values));
+        Assert.Equal(string.Concat(uploaded), string.Concat(PubData.pkCombos.Select(Values)));
         Assert.Contains(Name, challenger.Texts);
         challenger.WaitUntil(() => PKAttackSuccess.pd.IsShown);
         challenger.Step(2);
@@ -95,7 +95,7 @@ public sealed class ArenaJourneyTests
 
         var saved = game.Reload();
         Assert.Equal((21, 21, 0.05f), (saved.meMaxSkyLevel, saved.skyEntity.lev, saved.skyGlod));
-        Assert.Equal(Content.ROLE_INIT_PS - Content.ROLE_ATTACK_PS, game.Player.roles[0].ps);
+        Assert.Equal(Content.ROLE_INIT_PS - PubData.attackPS, game.Player.roles[0].ps);
         game.Click("活动");
         game.Click("无限天梯");
         Assert.True(game.Sees("第 21 关") && game.Sees("强化:") && !game.Sees("强化: --"));
@@ -126,7 +126,7 @@ public sealed class ArenaJourneyTests
         game.Click("继续");
 
         Assert.Equal((resumes, resumes, false), (MainAttack.pd.IsShown, PubData.isAttacking, PubData.isPKAttack));
-        Assert.Equal(Content.ROLE_INIT_PS - (resumes ? Content.ROLE_ATTACK_PS : 0), hero.ps);
+        Assert.Equal(Content.ROLE_INIT_PS - (resumes ? PubData.attackPS : 0), hero.ps);
         Assert.Same(scene, PubData.attackBG);
         game.Click("集市");
         Assert.True(game.Sees("招募"));
@@ -166,11 +166,11 @@ public sealed class ArenaJourneyTests
     static IEnumerable<string> Rows<T>(TestGame game) where T : RankRow =>
         game.All<T>().Select(row => string.Join(' ', game.All<Label>(row).Select(label => Markup.Strip(label.Text))));
 
-    /// <summary>Everything about a combatant but what the first moments of a fight change.</summary>
+    /// <summary>Everything about a combatant but what no fight reads, and what its first moments change.</summary>
     static string Values(ComboEntity combatant)
     {
         var values = JsonSerializer.SerializeToNode(combatant, new JsonSerializerOptions { IncludeFields = true })!.AsObject();
-        foreach (var member in new[] { "mrid", "point", "currspeed", "hpn" })
+        foreach (var member in new[] { "mrid", "restHp", "point", "currspeed", "hpn" })
             values.Remove(member);
         return values.ToJsonString();
     }

@@ -27,6 +27,9 @@ sealed class ArenaTour : Tour
         Shoot("lobby");
         Game.Click("奖励说明");
         ShootPopup("rules");
+
+        // The first practice team is the smallest and the last the strongest.
+        Game.Dice.Script(IsLate ? 4 : 0);
         Game.FightInArena();
         Game.ClosePopups();
         Shoot("result", settleSeconds: 2.5f);

@@ -3,14 +3,11 @@ namespace SixHeroes.Game;
 public partial class AttackSuccess
 {
     readonly Image scene = new() { Covers = true };
-    readonly Node succImg = Banner("UI/victory", "战斗胜利"), faImg = Banner("UI/defeat", "战斗失败");
+    readonly Node succImg = ResultBanner.Victory("战斗胜利"), faImg = ResultBanner.Defeat("战斗失败");
     readonly Label expTxt = Amount(), glodTxt = Amount(), gemTxt = Amount();
     readonly StatisticsTable table = new();
     readonly Label repeatTxt = new(Theme.Small.In(Theme.Accent).Outlined);
     readonly Button mapBtn = new("返回地图", () => AttackManager.pd.ExitAttack());
-
-    static Node Banner(string picture, string text) =>
-        new Node { new Image(picture), new Label(text, Theme.Title.OfSize(50).In(Color.White)).At(360, 230) }.Sized(720, 300);
 
     static Label Amount() => new(Theme.Heading.In(Color.White).Left);
 

@@ -47,7 +47,8 @@ public static partial class AttackUtils
         record.speed = (total.speed + hero.fetterSpeed) / 1000;
         (record.fetterSpeed, record.fetterHitHpn, record.fetterDamaHpn) = (hero.fetterSpeed, hero.fetterHitHpn, hero.fetterDamaHpn);
         (record.fetterControlTime, record.fetterEffe) = (hero.fetterControlTime, hero.fetterEffe);
-        record.skills = [.. hero.skillstr.Select(PubData.SkillOfString).OfType<SkillEntity>().Select(row => Promoted(row, hero))];
+        var skills = hero.skillstr.Select(PubData.SkillOfString).OfType<SkillEntity>();
+        record.skills = [.. skills.Select(row => row.Promoted(hero.skillPro))];
     }
 
     public static ComboEntity ConventEnemyEntity(EnemyData row)
@@ -72,20 +73,5 @@ public static partial class AttackUtils
 
         var skill = PubData.GetEnemySkillLevel(row.mrLevel, magic: row.type == MonsterType.Caster);
         record.skills = string.IsNullOrEmpty(skill.seNO) ? [] : [skill];
-    }
-
-    /// <summary>A copy of a catalogue row with what the hero's worn sets add to it.</summary>
-    static SkillEntity Promoted(SkillEntity row, MeRoleEntity hero)
-    {
-        var skill = row.clone();
-        foreach (var bonus in hero.skillPro.Where(bonus => bonus.skillNo == skill.seNO))
-        {
-            skill.seAttrTime += bonus.skillAttrTime;
-            if (bonus.type == 0)
-                skill.seWHit += bonus.skillAttrVal;
-            else
-                skill.seFHit += bonus.skillAttrVal;
-        }
-        return skill;
     }
 }

@@ -24,7 +24,7 @@ static class SkillLists
         list.Split(',').Where(entry => entry.Length > Padding).Select(entry => entry.Split('_'));
 
     static SkillEntity? CatalogueRow(string[] entry) => entry is [var code, var digits, ..] && int.TryParse(digits, out var level)
-        ? PubData.skList.Find(row => row.seNO == code && row.seLevel == level)
+        ? PubData.GetSkill(code, level)
         : throw Malformed(entry);
 
     static SkillPro Bonus(string[] entry) =>
