@@ -31,7 +31,8 @@ public sealed class BagTests
         game.Click("7");
         Move(game, BagCells[0], "存入");
         Assert.Null(game.TopPopup);
-        Assert.Equal((24, 5, "1/24"), (game.All<LockSlot>().Count, game.All<ESlot>(MyBags.pd.ibagContent).Count, MyBags.pd.ibagSlotTxt.Text));
+        Assert.Equal((24, 5), (game.All<LockSlot>().Count, game.All<ESlot>(MyBags.pd.ibagContent).Count));
+        Assert.True(game.Sees("1/24"));
         Assert.Equal([(code, "warehouse page 7")], new PieceCensus(game.Reload()).Pieces.Where(piece => piece.Code == code));
 
         Move(game, game.One<Slot>(MyBags.pd.ibagContent), "取出");

@@ -16,8 +16,6 @@ sealed class ItemsTour : Tour
         var cells = MyBags.pd.bagContent.Cells.ToList();
         Game.Click(cells[0]);
         ShootPopup("detail");
-        Game.Click(cells[IsLate ? 7 : 2]);
-        ShootPopup("plain-detail");
         Game.Click("出售");
         Game.Click(cells[0]);
         Game.Click(cells[2]);
@@ -33,6 +31,7 @@ sealed class ItemsTour : Tour
 
         Game.Click("集市");
         Game.Click("黑市");
+        Game.Player.gem += Game.All<BlackItem>()[0].Price;
         Game.Click("购买");
         Game.ClosePopups();
         Shoot("black-market", settleSeconds: 3);
@@ -40,15 +39,15 @@ sealed class ItemsTour : Tour
 
     void CompareLongest()
     {
-        var hero = PubData.currSelMREntity = PubData.currSelRoleEquiping = Game.Player.roles[0];
-        var worn = hero.roleEquiping.swordItem!;
         var candidate = PubData.CreateEquipItem(120, Quality.Red, EquipSlot.MainHand, set: 1, eid: null);
-        foreach (var piece in IsLate ? [worn, candidate] : new[] { candidate })
-        {
-            for (var i = 0; i < 30; i++)
-                EquipUtils.RedEquipAddAttr(piece.equipItem);
-        }
-        BGMain.pd.Add(new ShowEquip2(candidate, worn));
+        for (var consecration = 0; consecration < 30; consecration++)
+            EquipUtils.RedEquipAddAttr(candidate.equipItem);
+        PubData.EquipPowerSuccess2Level(candidate, 13);
+        PubData.Item2Bag(candidate);
+
+        Game.Click("英雄");
+        Shoot("hero-bag");
+        Game.Click(Game.One<BagGrid>().Cells.Last());
         ShootPopup("comparison");
     }
 }
