@@ -40,7 +40,7 @@ public sealed class PieceConservationTests
         Assert.Empty(game.Errors);
     }
 
-    /// <summary>The codes of the pieces that an errand should have used up, and how many new ones it should have brought.</summary>
+    /// <summary>The pieces that an errand should have used up, and how many it should have brought.</summary>
     sealed record Outcome(long[] Spent, int Gained)
     {
         public static readonly Outcome Unchanged = new([], 0);

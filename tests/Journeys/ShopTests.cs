@@ -17,7 +17,8 @@ public sealed class ShopTests
 
     static List<Item> SavedBag(TestGame game) => [.. game.Reload().bas["ebag"].bagContent.Values];
 
-    static void Turn(TestGame game, string way) => game.Click(game.All<Button>().Find(button => button.Name == "UI/arrow_" + way)!);
+    static void Turn(TestGame game, string way) =>
+        game.Click(game.All<Button>().Find(button => button.Name == "UI/arrow_" + way)!);
 
     static void Confirm(TestGame game, string button)
     {
@@ -48,7 +49,8 @@ public sealed class ShopTests
         balance++;
         game.Click(holder);
         var piece = Assert.Single(SavedBag(game));
-        Assert.Equal((20, chest.cpoint, chest.cset), (piece.itemEquipLevel, piece.equipItem.itemEquipType, piece.equipItem.isSet));
+        Assert.Equal(20, piece.itemEquipLevel);
+        Assert.Equal((chest.cpoint, chest.cset), (piece.equipItem.itemEquipType, piece.equipItem.isSet));
         Assert.Equal((0, 0), (game.Reload().glod, game.Reload().gem));
         Assert.IsType<GetItem>(game.TopPopup);
         Assert.NotSame(chest, ChestIn(holder));
@@ -71,7 +73,8 @@ public sealed class ShopTests
     {
         using var game = OpenShop(Saves.WithWarrior(level: 29));
         var stock = OnShow(game);
-        foreach (var (way, level) in new[] { ("left", 10), ("left", 1), ("left", 1), ("right", 10), ("right", 20), ("right", 20) })
+        (string, int)[] turns = [("left", 10), ("left", 1), ("left", 1), ("right", 10), ("right", 20), ("right", 20)];
+        foreach (var (way, level) in turns)
         {
             Turn(game, way);
             Assert.True(game.Sees($"{level}级宝箱"));
@@ -109,7 +112,8 @@ public sealed class ShopTests
     [Fact]
     public void The_offers_restock_give_a_chest_and_give_diamonds_within_the_days_limits()
     {
-        using var game = OpenShop(Saves.WithWarrior(level: 10) + (player => player.count.ggChestCount = player.count.lookCount = 1));
+        using var game = OpenShop(Saves.WithWarrior(level: 10));
+        game.Player.count.ggChestCount = game.Player.count.lookCount = 1;
         var stock = OnShow(game);
         game.Click("广告刷新");
         Assert.Equal(stock[..3], OnShow(game).Intersect(stock));

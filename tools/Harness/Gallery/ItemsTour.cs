@@ -43,6 +43,7 @@ sealed class ItemsTour : Tour
         for (var consecration = 0; consecration < 30; consecration++)
             EquipUtils.RedEquipAddAttr(candidate.equipItem);
         PubData.EquipPowerSuccess2Level(candidate, 13);
+        PubData.EquipPowerValCalc(candidate.equipItem);
         PubData.Item2Bag(candidate);
 
         Game.Click("英雄");

@@ -7,11 +7,8 @@ public sealed partial class MeRoleAttrs : HeroPage
 
     public MeRoleAttrs() => Add(Layout());
 
-    public static void ResetAttr()
-    {
-        PubData.clickType = OfferKind.AttributeReset;
-        PubData.pd.CreateConform("友情提醒", "您需要观看一次广告才可以进行重置 , 确定要观看广告吗?", ConformType.AttributeResetOffer);
-    }
+    public static void ResetAttr() => PubData.ConfirmOffer(
+        OfferKind.AttributeReset, ConformType.AttributeResetOffer, "您需要观看一次广告才可以进行重置 , 确定要观看广告吗?");
 
     public void TGAdd() => Place(PointType.Physique);
     public void LLAdd() => Place(PointType.Strength);

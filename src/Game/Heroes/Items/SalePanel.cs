@@ -28,7 +28,8 @@ public sealed class SalePanel : Node
         buyPanel = new Row
         {
             tog.Wide(160),
-            new Row { new Image("UI/gem").Sized(52), buyTxt.Growing() }.Padded(Theme.Gap, 0).Tall(72).Skinned(Theme.Pill).Growing(),
+            new Row { new Image("UI/gem").Sized(52), buyTxt.Growing() }
+                .Padded(Theme.Gap, 0).Tall(72).Skinned(Theme.Pill).Growing(),
             new Button("取消", OnCancelBuy).Wide(200),
             new Button("确认出售", OnBuyOK, Theme.Red).Wide(240),
         };

@@ -77,7 +77,10 @@ public sealed partial class ShowAttrPanel : Node
         yield return new LinePanel();
         yield return SetRow($"{piece.setName}({worn}/{piece.setType})", isLit: true);
         foreach (var member in PubData.setEquipList.GetValueOrDefault(piece.setID ?? "") ?? [])
-            yield return SetRow(member.itemName, hero is null ? member.itemID == item.itemID : wornNames.Contains(member.itemName));
+        {
+            var isLit = hero is null ? member.itemID == item.itemID : wornNames.Contains(member.itemName);
+            yield return SetRow(member.itemName, isLit);
+        }
 
         yield return new LinePanel();
         foreach (var (index, entry) in (piece.setAttr?.Split('|') ?? []).Index())

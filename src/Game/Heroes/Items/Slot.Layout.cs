@@ -6,6 +6,7 @@ public partial class Slot
     const float UnwearableAlpha = 0.55f;
 
     static readonly TextStyle Corner = Theme.Small.OfSize(Theme.SmallestText).Outlined;
+    static readonly Skin Marked = new Skin(Theme.Letterbox with { A = 130 }, Radius).Bordered(Theme.Accent, 6);
 
     static readonly Dictionary<Quality, (Color Bright, Color Dark)> FrameColors = new()
     {
@@ -17,7 +18,7 @@ public partial class Slot
 
     public readonly Node FRPanel = new();
     public readonly Image pcImg = PCount.Arrow(isUp: true).Hidden();
-    public readonly Node selImg = new Node().Skinned(new Skin(Theme.Letterbox with { A = 130 }, Radius).Bordered(Theme.Accent, 6)).Hidden();
+    public readonly Node selImg = new Node().Skinned(Marked).Hidden();
 
     readonly Image BGPanel = new Image("UI/rays").Hidden();
     readonly Image IMGPanel = new();

@@ -30,7 +30,8 @@ public partial class BlackShop
         var room = new Edges(Top: bpanel.CellSize.Y - 2, Bottom: 2);
         return new Column(gap: ShelfGap - Thickness)
         {
-            Enumerable.Range(0, OfferCount / bpanel.ConstraintCount).Select(_ => new Node().Tall(Thickness).Margined(room).Skinned(Plank)),
+            Enumerable.Range(0, OfferCount / bpanel.ConstraintCount)
+                .Select(_ => new Node().Tall(Thickness).Margined(room).Skinned(Plank)),
         };
     }
 }

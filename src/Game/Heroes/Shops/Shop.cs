@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The chest shop: for one equipment level at a time, three free chests, three for gold and three for diamonds.</summary>
+/// <summary>The chest shop: for one level at a time, three free chests, three for gold and three for diamonds.</summary>
 public sealed partial class Shop : Screen
 {
     const int LevelStep = 10;

@@ -15,7 +15,7 @@ public sealed class ItemDetailTests
     [InlineData(10, 0, true, ScoreFlag.Better)]
     [InlineData(10, -1, true, ScoreFlag.Worse)]
     [InlineData(20, 1, false, ScoreFlag.Better)]
-    public void A_cell_of_the_hero_screen_judges_its_piece_against_the_selected_hero(int level, int lead, bool fits, ScoreFlag flag)
+    public void A_cell_judges_its_piece_against_the_selected_hero(int level, int lead, bool fits, ScoreFlag flag)
     {
         using var game = TestGame.Start(Saves.WithWarrior(level: 10));
         var worn = (PubData.currSelMREntity = game.Player.roles[0]).roleEquiping.headItem!;
