@@ -35,6 +35,7 @@ public sealed class HeroPageTests
         PubData.RoleUpLevel(game.Player.roles[1]);
         game.Step();
         game.ClosePopups();
+        Assert.True(game.Sees("剩余点数:7"));
 
         game.Click("确认加点");
         var saved = game.Reload().roles;

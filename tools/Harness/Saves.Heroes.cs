@@ -14,7 +14,7 @@ public static partial class Saves
         [HeroClass.Tank] = [3, 1, 0, 0, 1],
     };
 
-    /// <summary>Every hero places all its unspent points as the help recommends. It can be applied to a running game too.</summary>
+    /// <summary>Every hero places all its unspent points as the help recommends. Works on a running game too.</summary>
     public static Action<PlayerEntity> WithPointsPlaced => player =>
     {
         foreach (var hero in player.roles)

@@ -13,8 +13,6 @@ public static class Ease
 
     public static float InOutSine(float t) => (1 - MathF.Cos(t * MathF.PI)) / 2;
 
-    public static float InOutQuint(float t) => t < 0.5f ? 16 * MathF.Pow(t, 5) : 1 - 16 * MathF.Pow(1 - t, 5);
-
     /// <summary>Overshoots a little before it settles.</summary>
     public static float OutBack(float t) => 1 + 2.7f * MathF.Pow(t - 1, 3) + 1.7f * MathF.Pow(t - 1, 2);
 }

@@ -4,6 +4,7 @@ namespace SixHeroes.Game;
 public sealed partial class MeRoleAttrs : HeroPage
 {
     PointDraft? draft;
+    int drawnLevel;
 
     public MeRoleAttrs() => Add(Layout());
 
@@ -53,6 +54,13 @@ public sealed partial class MeRoleAttrs : HeroPage
             PubData.ModifyRedPointAttr(hero, 0);
     }
 
+    // A level won behind the page brings points that can be placed at once.
+    protected override void OnUpdate(float dt)
+    {
+        if (draft is not null && draft.Hero.mrLevel != drawnLevel)
+            InitMeRoleAttrs(draft);
+    }
+
     protected override void DrawHero(MeRoleEntity hero) => InitMeRoleAttrs(draft = new PointDraft(hero));
 
     void Place(PointType type)
@@ -69,6 +77,7 @@ public sealed partial class MeRoleAttrs : HeroPage
 
     void InitMeRoleAttrs(PointDraft points)
     {
+        drawnLevel = points.Hero.mrLevel;
         foreach (var entry in sheet.OfType<SheetEntry>())
             entry.Draw(points);
         foreach (var row in pointRows.OfType<PointRow>())

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The light that turns behind the selected hero.</summary>
+/// <summary>The light that turns behind the selected hero's name. Keep it small: it is painted anew every frame.</summary>
 public sealed class BGImgRoles() : Image("UI/rays")
 {
     const float TurnSeconds = 5;

@@ -3,20 +3,24 @@ namespace SixHeroes.Game;
 /// <summary>A hero standing in the hall. The hall is cut at the top to fit the room.</summary>
 public sealed class Dais : Node
 {
-    /// <summary>From the bottom of the room to the middle of the platform.</summary>
-    const float FloorHeight = 84;
+    const float HallHeight = 800;
+
+    /// <summary>The bare floor before the platform, which is left out.</summary>
+    const float FloorCut = 80;
+
+    /// <summary>Raises the figure until its feet are in the middle of the platform.</summary>
+    const float Footing = 62;
 
     readonly Node stand = new();
     readonly float figureSize;
     Figure? figure;
 
-    /// <param name="behind">Something to show between the hall and the hero.</param>
-    public Dais(float figureSize, params Node[] behind)
+    public Dais(float figureSize)
     {
         this.figureSize = figureSize;
         ClipsChildren = true;
-        Add(new Image("Scenes/hall") { Covers = true, Height = 800, AlignY = Align.End, Margin = new Edges(Bottom: -80) });
-        Add(stand.Holding(behind).Sized(figureSize).Aligned(Align.Center, Align.End).Margined(new Edges(Bottom: FloorHeight - 22)));
+        Add(Image.Scene("Scenes/hall").Tall(HallHeight).Aligned(y: Align.End).Margined(new Edges(Bottom: -FloorCut)));
+        Add(stand.Sized(figureSize).Aligned(Align.Center, Align.End).Margined(new Edges(Bottom: Footing)));
     }
 
     public void Present(MeRoleEntity hero)

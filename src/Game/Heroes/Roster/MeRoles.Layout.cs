@@ -10,7 +10,7 @@ public partial class MeRoles
     readonly Node heroView = new();
     readonly Node noHeroView = new();
     readonly Row rolePanel = new(gap: 12, Align.Center) { Order = 1 };
-    readonly Dais dais = new(figureSize: 390, new BGImgRoles { Alpha = 0.6f });
+    readonly Dais dais = new(figureSize: 390);
     readonly Label typeTxt = new(Theme.Small);
     readonly Label nameTxt = new(Theme.Title);
     readonly Label levTxt = new(Theme.Small);
@@ -67,6 +67,7 @@ public partial class MeRoles
         WornColumn(EquipSlot.Head, EquipSlot.Shoulders, EquipSlot.Top, EquipSlot.Trousers),
         new Node
         {
+            new BGImgRoles().Sized(160).At(360, 40),
             new Node().Sized(360).Clickable(OnClickEquiped),
             new Column(gap: 0)
             {

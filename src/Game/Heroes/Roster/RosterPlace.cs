@@ -3,7 +3,7 @@ namespace SixHeroes.Game;
 /// <summary>One of the six positions of the roster, with its hero's portrait or a lock.</summary>
 public sealed class RosterPlace : Pressable
 {
-    static readonly Skin Highlight = new(new Color(255, 173, 0), 22);
+    static readonly Skin Highlight = (Theme.Well with { Radius = 22 }).Bordered(new Color(255, 173, 0), 9);
 
     readonly OnDragRole portrait;
     readonly Image pointer = new Image("UI/arrow_down").Sized(44).At(70, 146).Hidden();

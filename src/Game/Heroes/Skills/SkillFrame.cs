@@ -6,5 +6,6 @@ static class SkillFrame
     public const float Rim = 6;
     public const string EmptyIcon = "SkillsImg/SKILL000";
 
-    public static Skin Of(bool selected) => new(PubData.GetColorByLevel(selected ? ColorCode.White : ColorCode.DarkGrey), 18);
+    public static Skin Of(bool selected) =>
+        (Theme.Well with { Radius = 22 }).Bordered(PubData.GetColorByLevel(selected ? ColorCode.White : ColorCode.DarkGrey), Rim);
 }
