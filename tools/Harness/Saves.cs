@@ -69,7 +69,8 @@ public static partial class Saves
     /// <summary>Everything as large, long and full as it gets.</summary>
     public static Action<PlayerEntity> Late =>
         WithTeam(6, level: 120, gold: 9_876_543_210, gems: 987_654_321) + Wearing(Quality.Red, sets: true)
-        + WithBag(18, level: 120) + WithFullWarehouse(level: 120) + WithMaps(120) + WithSignatureSkills + WithRebirths(3) + (player =>
+        + WithBag(18, level: 120) + WithFullWarehouse(level: 120) + WithMaps(120) + WithSignatureSkills + WithRebirths(3)
+        + (player =>
         {
             player.meName = "天下无敌六英雄传奇大冒险";
             foreach (var skill in PubData.skList)
