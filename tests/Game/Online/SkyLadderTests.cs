@@ -38,6 +38,22 @@ public sealed class SkyLadderTests
     }
 
     [Fact]
+    public void The_first_visit_opens_floor_one_and_the_panel_follows_a_win_behind_it()
+    {
+        using var game = TestGame.Start(Saves.WithTeam(4, level: 20));
+        SkyPanel.pd.Open();
+        Assert.True(game.Sees("第 1 关"));
+        game.Click("挑战");
+        Assert.Equal([1], PubData.currAttackEnemyLevel);
+
+        game.Click("集市");
+        SkyPanel.pd.Open();
+        game.FinishBattle();
+        game.Step();
+        Assert.True(game.Sees("第 2 关"));
+    }
+
+    [Fact]
     public void A_tired_team_starts_no_floor_and_stops_repeating_battles()
     {
         using var game = TestGame.Start(Saves.WithTeam(2, level: 20) + (player => player.roles[1].ps = 3));

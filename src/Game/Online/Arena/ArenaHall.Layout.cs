@@ -60,7 +60,11 @@ public partial class ArenaHall
     static Pressable Board(string name, string icon, string scene, Action open) => new Pressable(open)
     {
         Image.Scene(scene, focus: 0.05f),
-        new Row { new Image(icon).Sized(84), new Label(name, Theme.Heading.Left).Growing(), new Image("UI/arrow_right").Sized(48) }
-            .Tall(104).Padded(Theme.Pad, 0).Skinned(Theme.Plate with { Radius = 0 }).Aligned(y: Align.End),
+        new Row
+        {
+            new Image(icon).Sized(84),
+            new Label(name, Theme.Heading.Left).Growing(),
+            new Image("UI/arrow_right").Sized(48),
+        }.Tall(104).Padded(Theme.Pad, 0).Skinned(Theme.Plate with { Radius = 0 }).Aligned(y: Align.End),
     }.Padded(8).Skinned(Theme.Panel with { Radius = 10 }).Growing();
 }

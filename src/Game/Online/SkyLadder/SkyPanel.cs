@@ -9,6 +9,8 @@ public sealed partial class SkyPanel : Page
     static readonly string[] imgs =
         ["Scenes/tower_aurora", "Scenes/tower", "Scenes/tower_dusk", "Scenes/tower_night", "Scenes/tower_dawn"];
 
+    int floorShown;
+
     public SkyPanel() => Add(Layout());
 
     public static void OnClickRunSky()
@@ -33,13 +35,21 @@ public sealed partial class SkyPanel : Page
         if (player.meMaxSkyLevel == 0)
             player.meMaxSkyLevel = player.skyEntity.lev = 1;
 
-        levTxt.Text = $"第 {player.meMaxSkyLevel} 关";
-        elTxt.Text = $"等级: {player.meMaxSkyLevel}";
+        floorShown = player.meMaxSkyLevel;
+        levTxt.Text = $"第 {floorShown} 关";
+        elTxt.Text = $"等级: {floorShown}";
         powTxt.Text = string.IsNullOrEmpty(player.skyEntity.pow) ? "强化: --" : "强化:" + PubData.ParseSkyPower();
         resTxt.Text = string.IsNullOrEmpty(player.skyEntity.res) ? "奖励: --" : "奖励:" + PubData.ParseRes();
         (expTxt.Rate, glodTxt.Rate, gemTxt.Rate) = (player.skyExp, player.skyGlod, player.skyGem);
-        ShowFloorsFrom(player.meMaxSkyLevel);
+        ShowFloorsFrom(floorShown);
     }
 
     protected override void OnShown() => InitSkyPanel();
+
+    // A floor can be won behind the panel.
+    protected override void OnUpdate(float dt)
+    {
+        if (floorShown != PubData.playerEntity.meMaxSkyLevel)
+            InitSkyPanel();
+    }
 }
