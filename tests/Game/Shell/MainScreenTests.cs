@@ -56,6 +56,17 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void The_team_is_sent_to_the_server_every_twenty_minutes()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+
+        Assert.Equal(1200, game.WaitUntil(() => Uploads() == 1, limitSeconds: 1300), tolerance: 1f);
+        Assert.Equal(1200, game.WaitUntil(() => Uploads() == 2, limitSeconds: 1300), tolerance: 1f);
+
+        int Uploads() => game.Network.Sent.Count(request => request.Path == Content.UPLOAD_USER_SAVE);
+    }
+
+    [Fact]
     public void The_15th_offer_of_a_day_makes_battles_free_and_the_51st_is_refused()
     {
         using var game = TestGame.Start(Saves.WithWarrior() + (player => player.count.ggDoneCount = 13));
