@@ -89,6 +89,7 @@ public static class Content
     public const int MODIFY_OPEN_LEVEL = 60;
 
     public const int MaxHeroLevel = 120;
+    public const int MaxRebirths = 10;
     public const int TeamSize = 4;
     public const int BagSize = 18;
 

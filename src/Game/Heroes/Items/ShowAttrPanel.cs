@@ -42,10 +42,14 @@ public sealed partial class ShowAttrPanel : Node
 
     static string BonusText(string entry)
     {
-        if (entry.Split('_') is not [var count, var key, var value, ..])
+        if (entry.Split('_') is not [var count, var key, var value, ..]
+            || !float.TryParse(value, CultureInfo.InvariantCulture, out var share)
+            || share is not (>= 0 and <= GameJson.LargestFloat))
+        {
             return entry;
+        }
 
-        var gain = key == Stat.Speed.Key ? $"{value}点" : $"{(float.Parse(value, CultureInfo.InvariantCulture) * 100).ToText()}%";
+        var gain = key == Stat.Speed.Key ? $"{value}点" : $"{(share * 100).ToText()}%";
         return $"({count}) {PubData.Attr2Txt(key)} 提升{gain}";
     }
 

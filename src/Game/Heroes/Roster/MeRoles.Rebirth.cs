@@ -3,8 +3,6 @@ namespace SixHeroes.Game;
 // A hero of the last level begins again at level 1, and earns one more point with every level from then on.
 public partial class MeRoles
 {
-    const int MaxRebirths = 10;
-
     public void OnAddPower()
     {
         if (currMRE is not { } hero)
@@ -34,7 +32,7 @@ public partial class MeRoles
 
     static string? RebirthRefusal(MeRoleEntity hero)
     {
-        if (hero.mrPowerLevel >= MaxRebirths)
+        if (hero.mrPowerLevel >= Content.MaxRebirths)
             return "角色已达到重生上限!";
         if (hero.mrLevel < Content.MaxHeroLevel)
             return "等级达到120级才可以重生!";

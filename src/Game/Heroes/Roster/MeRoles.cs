@@ -139,7 +139,7 @@ public sealed partial class MeRoles : Screen
     void DrawStars(MeRoleEntity hero)
     {
         PubData.ClearItem(powPanel);
-        for (var star = 1; star <= MaxRebirths; star++)
+        for (var star = 1; star <= Content.MaxRebirths; star++)
             PubData.pd.CreateRolePowers(powPanel, show: hero.mrPowerLevel >= star);
     }
 }

@@ -19,7 +19,7 @@ public partial class PubData
         mrNO = hero.Text("roleNo"),
         mrName = GetRoleNameByNo(hero.Text("roleNo")),
         mrLevel = hero.Int("roleLevel"),
-        mrPowerLevel = hero.Int("powerLevel"),
+        mrPowerLevel = Math.Min(hero.Int("powerLevel"), Content.MaxRebirths),
         maxhp = hero.Float("hp"),
         hp = hero.Float("hp"),
         restHp = hero.Float("resthp"),

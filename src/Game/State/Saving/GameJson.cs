@@ -8,6 +8,9 @@ namespace SixHeroes.Game;
 /// <summary>The JSON form of the save and of the shipped tables.</summary>
 public static partial class GameJson
 {
+    /// <summary>A huge number would overflow the decimal sums, and an infinite one could never be written again.</summary>
+    public const float LargestFloat = 1e9f;
+
     static readonly JsonSerializerOptions Options = new(Records.Default.Options)
     {
         // Keeps Chinese readable. The text never goes into a web page, where this would be unsafe.
@@ -25,13 +28,10 @@ public static partial class GameJson
 
     static JsonTypeInfo<T> TypeInfo<T>() => (JsonTypeInfo<T>)Options.GetTypeInfo(typeof(T));
 
-    /// <summary>A huge number would overflow the decimal sums, and an infinite one could never be written again.</summary>
     sealed class BoundedFloat : JsonConverter<float>
     {
-        const float Largest = 1e9f;
-
         public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            reader.GetSingle() is >= -Largest and <= Largest and var value ? value : throw new JsonException();
+            reader.GetSingle() is >= -LargestFloat and <= LargestFloat and var value ? value : throw new JsonException();
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
             writer.WriteNumberValue(value);

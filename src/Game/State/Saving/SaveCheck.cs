@@ -10,8 +10,6 @@ namespace SixHeroes.Game;
 /// </summary>
 static class SaveCheck
 {
-    const int MostSkills = 3;
-
     /// <summary>An absent member is left out of a save, never written as null.</summary>
     public static void RequireNoNull(string json)
     {
@@ -48,7 +46,8 @@ static class SaveCheck
 
     static bool IsWholeHero(MeRoleEntity hero) =>
         hero is { mrType: >= HeroClass.Warrior and <= HeroClass.Tank, mrLevel: >= 1 and <= Content.MaxHeroLevel }
-        && hero is { mrName: not null, mrDiyCount: not null, mrPowerLevel: >= 0, skillstr.Count: <= MostSkills }
+        && hero is { mrName: not null, mrDiyCount: not null, mrPowerLevel: >= 0 and <= Content.MaxRebirths }
+        && hero.skillstr is { Count: <= MeRolesSkillManager.MaxSkills }
         && hero.mrNO == HeroCode.Of(hero.mrType)
         && hero.skills.Count <= hero.skillstr.Count
         && hero.skills.All(skill => skill is { seNO: not null, seName: not null, seFAttr: not null })

@@ -15,6 +15,7 @@ public sealed class OddSaveTests : IDisposable
         ("roles", "[null]"),
         ("roles.0.mrNO", "\"Player007\""),
         ("roles.0.mrLevel", "121"),
+        ("roles.0.mrPowerLevel", "2000000000"),
         ("roles.0.mrDiyCount", null),
         ("roles.0.skillstr", "[]"),
         ("roles.0.skills.0.seNO", null),
