@@ -43,7 +43,7 @@ public sealed class LoginTests
     [Fact]
     public void A_second_start_on_the_same_day_keeps_used_counts_and_the_next_day_refills_them()
     {
-        using var game = TestGame.Start();
+        using var game = TestGame.Start(Saves.WithWarrior(gems: 2000));
         game.Click("属性加成");
         game.Click("确定");
 

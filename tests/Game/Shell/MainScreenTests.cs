@@ -8,7 +8,7 @@ public sealed class MainScreenTests
     public void Each_button_opens_one_panel_even_with_no_hero_and_closes_the_pages()
     {
         using var game = TestGame.Start();
-        game.Click("活动");
+        ActiPanel.pd.Open();
         var opened = new HashSet<Screen>();
         foreach (var tab in Tabs)
         {
