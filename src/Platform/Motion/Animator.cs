@@ -3,7 +3,6 @@ namespace SixHeroes.Platform;
 /// <summary>A set of named motions of which one plays at a time, beginning with the first.</summary>
 public sealed class Animator(params AnimationState[] states) : Activity
 {
-    readonly Dictionary<string, int> integers = [];
     AnimationState current = states[0];
 
     public string State => current.Name;
@@ -17,10 +16,6 @@ public sealed class Animator(params AnimationState[] states) : Activity
             ?? throw new ArgumentException($"The animator has no state '{state}'.", nameof(state));
         NormalizedTime = normalizedTime;
     }
-
-    public int GetInteger(string parameter) => integers.GetValueOrDefault(parameter);
-
-    public void SetInteger(string parameter, int value) => integers[parameter] = value;
 
     internal override void Step(float dt)
     {

@@ -7,7 +7,7 @@ sealed class BattleTour : Tour
         Game.Player.luck = 1000;
         Game.StartMapBattle(IsLate ? 120 : 3, monsters: IsLate ? 4 : 2, IsLate ? MapKind.Boss : MapKind.Ordinary);
         Shoot("luck");
-        Game.Click(Game.One<MainAttack>().Descendants().First(node => node.Name == "UI/tab_system"));
+        Game.Click(MainAttack.pd.optionsBtn);
         ShootPopup("options");
         Game.WaitUntil(() => Game.All<Skills>().Count > 0 || PubData.isAttackSuccess);
         Shoot("skill", settleSeconds: 0.45f);

@@ -70,7 +70,8 @@ public partial class Combatant
     }
 
     /// <summary>Life steal.</summary>
-    public void ExecuteAbs(int damage, bool physical) => Recover(AttackUtils.absResExec(physical ? pce.absorbHp : pce.absorbMHp, damage));
+    public void ExecuteAbs(int damage, bool physical) =>
+        Recover(AttackUtils.absResExec(physical ? pce.absorbHp : pce.absorbMHp, damage));
 
     protected virtual void OnCast(int slot, SkillEntity skill)
     {

@@ -18,7 +18,7 @@ public partial class Combatant
 
     readonly Figure figure;
     readonly Row ownStates = new(gap: 2, Align.Center);
-    readonly Row mrPowerPanel = new(gap: -18, Align.Center);
+    readonly Row mrPowerPanel;
 
     Node Layout() => new Node
     {

@@ -8,7 +8,8 @@ public partial class Combatant
     /// <summary>The share of an animation after which it counts as played.</summary>
     const float Played = 0.9f;
 
-    const float LungeGap = 0.5f * Stage.WorldUnit;
+    /// <summary>A lunge stops half a world unit short of the target's front, which is this far from its centre.</summary>
+    const float BodyRadius = 56, LungeGap = BodyRadius + 0.5f * Stage.WorldUnit;
 
     Routine? action;
 

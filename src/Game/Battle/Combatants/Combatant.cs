@@ -10,13 +10,15 @@ public abstract partial class Combatant : PersonObject
     public const float FullGauge = 100;
 
     readonly Side side;
-    readonly FloatingTexts texts = new();
+    readonly FloatingTexts texts;
     Battlefield battlefield = null!;
 
     protected Combatant(ComboEntity record, Figure figure, Side side)
     {
         (pce, this.figure, this.side) = (record, figure, side);
         (Name, Tag) = (record.mrNO, PubData.WaveTag);
+        texts = new FloatingTexts(side);
+        mrPowerPanel = Powers.RowFor(record.mrPowerLevel);
         SliderH = new Bar(side == Side.Left ? Theme.GreenBar : Theme.RedBar, height: 20);
         Add(Layout());
     }
@@ -64,7 +66,8 @@ public abstract partial class Combatant : PersonObject
             PubData.pd.CreateMRPower(mrPowerPanel, pce.mrPowerLevel);
 
         OnPlaced();
-        PubData.restAttack.TryAdd(Key, new SuccessEntity { index = place, mrNo = pce.mrNO, mrName = ListedName, portrait = Portrait });
+        var line = new SuccessEntity { index = place, mrNo = pce.mrNO, mrName = ListedName, portrait = Portrait };
+        PubData.restAttack.TryAdd(Key, line);
         Enter();
     }
 
@@ -118,7 +121,8 @@ public abstract partial class Combatant : PersonObject
     }
 
     /// <summary>Removes the oldest icon of a skill without ending its effect.</summary>
-    public void ClearState(string code) => statePanel.Children.OfType<StateImg>().FirstOrDefault(icon => icon.stateNo == code)?.Destroy();
+    public void ClearState(string code) =>
+        statePanel.Children.OfType<StateImg>().FirstOrDefault(icon => icon.stateNo == code)?.Destroy();
 
     protected virtual void OnPlaced()
     {

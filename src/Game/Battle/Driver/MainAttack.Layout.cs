@@ -5,6 +5,8 @@ public partial class MainAttack
     /// <summary>Where a luck bonus is announced.</summary>
     public readonly Node AttackPanelWin = [];
 
+    public readonly Button optionsBtn = Button.Icon("UI/tab_system", () => BGMain.pd.Add(new BattleOptions()));
+
     readonly Label boTxt = new(Theme.Heading.In(Color.White));
     readonly Button autoBtn = new("", () => MainAttack.pd.AutoAttackClick());
 
@@ -13,7 +15,7 @@ public partial class MainAttack
         new Row(gap: 12)
         {
             new Button("撤退", () => AttackManager.pd.ExitAttack(), Theme.Quiet, "UI/back"),
-            Button.Icon("UI/tab_system", () => BGMain.pd.Add(new BattleOptions())),
+            optionsBtn,
             new Spacer(),
             autoBtn.Wide(210),
         }.Aligned(y: Align.Start),

@@ -7,7 +7,7 @@ public partial class PKAttack
     readonly Label runTimeTxt = new(Theme.Title);
 
     static Node Team(string colour, TextStyle style, Label name, Bar hp) =>
-        new Column(gap: 2) { new Label(colour, style), name, hp }.Padded(20, 12).Skinned(Theme.Plate with { Radius = 20 }).Growing();
+        new Column(gap: 2) { new Label(colour, style), name, hp }.Padded(20, 12).Skinned(Theme.Panel).Growing();
 
     Node Overlay() => new Row(gap: 10)
     {

@@ -60,7 +60,8 @@ public sealed partial class PKAttack : FightScreen
     {
         Decide(isLost: p1hp <= p2hp);
         var verdict = isPlayerEnd ? "蓝方获胜!" : "红方获胜!";
-        PubData.pd.CreateNotice("倒计时结束", FormattableString.Invariant($"红方剩余气血:{p1hp:f2}\r\n蓝方剩余气血:{p2hp:f2}\r\n{verdict}"));
+        var text = FormattableString.Invariant($"红方剩余气血:{p1hp:f2}\r\n蓝方剩余气血:{p2hp:f2}\r\n{verdict}");
+        PubData.pd.CreateNotice("倒计时结束", text);
         Log.Debug("PK倒计时结束,进行结算");
     }
 }

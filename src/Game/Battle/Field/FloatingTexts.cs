@@ -13,29 +13,29 @@ public sealed class FloatingTexts : Node
     readonly Label retHpTxt = new(Number.OfSize(42).In(Theme.Good));
     readonly Label stateTxt = new(Number.OfSize(32).In(Color.Hex(0xe2b8ff)));
     readonly Label skillTxt = new(Number.OfSize(32));
-    readonly Label stxt1 = new(Number.OfSize(42)), stxt2 = new(Number.OfSize(42));
+    readonly Label stxt1 = new(Number.OfSize(40)), stxt2 = new(Number.OfSize(40));
     readonly Image skillIcon = new();
     readonly Image impact = new("UI/impact");
     readonly Node skillImg, stxtPanel;
 
-    public FloatingTexts()
+    public FloatingTexts(Side side)
     {
         (Width, Height) = (0, 0);
         skillImg = new Row(gap: 6) { skillIcon.Sized(46), skillTxt }
             .Padded(new Edges(8, 4, 16, 4))
-            .Skinned(Theme.Plate.Bordered(Theme.Accent) with { Radius = 16 });
-        stxtPanel = new Row(gap: 6, Align.Center) { stxt1, stxt2 }.Sized(136, 60).Skinned(Theme.Plate);
+            .Skinned(Theme.Card.Bordered(Theme.Accent));
+        stxtPanel = new Row(gap: 2, Align.Center) { stxt1, stxt2 }.Sized(116, 58).Skinned(Theme.Well.Bordered(Theme.Accent));
 
         // Numbers and states rise by 130 from where they are put, and the skill's name sinks by 90.
         Add(
         [
             impact.Sized(190).At(0, 0),
             skillImg.At(0, -6),
-            stxtPanel.At(0, -168),
             stateTxt.At(0, 170),
             retHpTxt.At(0, 126),
             playTxt.At(0, 10),
             bobTxt.At(0, 68),
+            stxtPanel.At((int)side * 80, -62),
         ]);
         foreach (var graphic in Children)
             graphic.Alpha = 0;
@@ -72,7 +72,8 @@ public sealed class FloatingTexts : Node
 
     public void ShowState(string name) => Float(stateTxt, name);
 
-    public void ShowBanner(string first, string second, ColorCode color) => PubData.ShowTXTxt(stxtPanel, stxt1, stxt2, first, second, color);
+    public void ShowBanner(string first, string second, ColorCode color) =>
+        PubData.ShowTXTxt(stxtPanel, stxt1, stxt2, first, second, color);
 
     public void ShowSkill(SkillEntity skill)
     {

@@ -17,7 +17,11 @@ public sealed class PlayPanel : Node
 
     public PlayPanel()
     {
-        vacancy = new Row(gap: 12, Align.Center) { new Image("UI/tab_heroes") { Alpha = 0.35f }.Sized(84), new Label("虚位以待", Theme.Hint) };
+        vacancy = new Row(gap: 12, Align.Center)
+        {
+            new Image("UI/tab_heroes") { Alpha = 0.35f }.Sized(84),
+            new Label("虚位以待", Theme.Hint),
+        };
         card = new Column(gap: 6, Align.Center)
         {
             new Row(gap: 12)

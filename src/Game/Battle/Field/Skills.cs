@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SixHeroes.Game;
 
 /// <summary>
@@ -19,7 +17,7 @@ public sealed class Skills : Node
         foreach (var layer in Resources.LoadSprite("Prefabs/Skills/" + code)?.Layers ?? [])
         {
             var image = new Image(layer.Sprite) { Pivot = layer.Pivot, Alpha = 0 };
-            var delay = float.Parse(layer.Attributes.GetValueOrDefault("data-delay", "0"), CultureInfo.InvariantCulture);
+            var delay = layer.Number("data-delay") ?? 0;
             var motion = layer.Attributes.GetValueOrDefault("data-motion");
             var life = Tween.Value(0, 1, Math.Min(LayerLife, 1 - delay) * Seconds, t => Pose(image, motion, t)).Eased(Ease.Linear);
             Add(image);

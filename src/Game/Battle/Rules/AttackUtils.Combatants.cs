@@ -45,7 +45,8 @@ public static partial class AttackUtils
         record.hpnByDamage = total.hpnByDamage + hero.fetterDamaHpn;
         record.hpnAdd = total.hpnAdd + hero.fetterHitHpn;
         record.speed = (total.speed + hero.fetterSpeed) / 1000;
-        (record.fetterSpeed, record.fetterHitHpn, record.fetterDamaHpn) = (hero.fetterSpeed, hero.fetterHitHpn, hero.fetterDamaHpn);
+        record.fetterSpeed = hero.fetterSpeed;
+        (record.fetterHitHpn, record.fetterDamaHpn) = (hero.fetterHitHpn, hero.fetterDamaHpn);
         (record.fetterControlTime, record.fetterEffe) = (hero.fetterControlTime, hero.fetterEffe);
         var skills = hero.skillstr.Select(PubData.SkillOfString).OfType<SkillEntity>();
         record.skills = [.. skills.Select(row => row.Promoted(hero.skillPro))];

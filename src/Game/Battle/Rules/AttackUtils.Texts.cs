@@ -11,8 +11,8 @@ public static partial class AttackUtils
     {
         graphic.Alpha = 0;
         var motion = new Sequence()
-            .Append(Tween.ScaleFrom(graphic, 1.1f, 1)).Join(Tween.Fade(graphic, 1, FadeSeconds))
-            .AppendInterval(1).Join(Tween.Fade(graphic, 0, FadeSeconds));
+            .Append(Tween.ScaleFrom(graphic, 1.1f, 1)).Join(FadeIn(graphic))
+            .AppendInterval(1).Join(FadeOut(graphic));
         graphic.Play(motion, TextChannel);
     }
 
@@ -25,16 +25,21 @@ public static partial class AttackUtils
     /// <summary>A critical number, which rises and grows.</summary>
     public static void FlyBoBTo(Node graphic) => Drift(graphic, -130, -180, scale: 1.8f);
 
+    // Half-faded letters are muddy, so both fades hurry through the middle.
+    static Tween FadeIn(Node graphic) => Tween.Fade(graphic, 1, FadeSeconds).Eased(t => 1 - MathF.Pow(1 - t, 10));
+
+    static Tween FadeOut(Node graphic) => Tween.Fade(graphic, 0, FadeSeconds).Eased(Ease.OutCubic);
+
     static void Drift(Node graphic, float restY, float endY, float scale = 1)
     {
         (graphic.Alpha, graphic.Offset, graphic.Scale) = (0, Vector2.Zero, 1);
         var motion = new Sequence()
-            .Append(Tween.MoveY(graphic, restY, FadeSeconds))
-            .Join(Tween.Fade(graphic, 1, FadeSeconds))
+            .Append(Tween.MoveY(graphic, restY, FadeSeconds).Eased(Ease.OutCubic))
+            .Join(FadeIn(graphic))
             .Join(Tween.Scale(graphic, scale, FadeSeconds))
             .AppendInterval(1)
             .Append(Tween.MoveY(graphic, endY, FadeSeconds))
-            .Join(Tween.Fade(graphic, 0, FadeSeconds));
+            .Join(FadeOut(graphic));
         graphic.Play(motion, TextChannel);
     }
 }

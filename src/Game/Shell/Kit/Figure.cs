@@ -23,12 +23,15 @@ public sealed class Figure : Node
     /// <summary>1 for art that faces right, -1 for art that faces left.</summary>
     readonly int facing;
 
+    /// <summary>How much of a stroke the arm makes by turning. The rest is a thrust, as suits a bow or a shield.</summary>
+    readonly float swingShare;
+
     Figure(string path, float size, int facing)
     {
         (Width, Height, unit, this.facing) = (size, size, size / ArtSize, facing);
-        var layers = (Resources.LoadSprite(path)?.Layers ?? [])
-            .Select(layer => new Image(layer.Sprite) { Name = layer.Id, Pivot = layer.Pivot })
-            .ToList();
+        var art = Resources.LoadSprite(path)?.Layers ?? [];
+        var layers = art.Select(layer => new Image(layer.Sprite) { Name = layer.Id, Pivot = layer.Pivot }).ToList();
+        swingShare = art.FirstOrDefault(layer => layer.Id == "arm")?.Number("data-swing") ?? 1;
         (shadow, back, head, arm) = (Layer("shadow"), Layer("back"), Layer("head"), Layer("arm"));
         rig.Add(layers.Where(layer => layer != shadow));
         Add([shadow, rig]);
@@ -70,7 +73,7 @@ public sealed class Figure : Node
     void Strike(float t) => Pose(
         lean: Through(t, 0, -7, 13, 9, 0),
         step: Through(t, 0, -8, 22, 14, 0),
-        swing: Through(t, 0, -32, 62, 48, 0),
+        swing: Through(t, 0, -32, 52, 40, 0),
         nod: Through(t, 0, -5, 8, 5, 0));
 
     void Conjure(float t) =>
@@ -91,10 +94,11 @@ public sealed class Figure : Node
     {
         rig.Offset = new Vector2(step * facing, -lift) * unit;
         rig.Rotation = lean * facing;
-        head.Offset = arm.Offset = new Vector2(0, bob * unit);
+        head.Offset = new Vector2(0, bob * unit);
+        arm.Offset = new Vector2(swing * (1 - swingShare) * facing / 3, bob) * unit;
         back.Offset = new Vector2(0, bob * unit / 2);
         head.Rotation = nod * facing;
-        arm.Rotation = swing * facing;
+        arm.Rotation = swing * swingShare * facing;
         back.Rotation = lean * facing / 2;
     }
 }

@@ -1,0 +1,174 @@
+namespace SixHeroes.Tests;
+
+public sealed class CombatantTests
+{
+    const float FullHp = Skirmish.FullHp;
+
+    [Theory]
+    [InlineData(1, 4, "1", "2")]
+    [InlineData(3, 4, "12", "3")]
+    [InlineData(2, 4, "", "2")]
+    [InlineData(2, 4, "2", "1")]
+    [InlineData(4, 4, "12", "4")]
+    [InlineData(2, 3, "12", "3")]
+    [InlineData(2, 1, "", "1")]
+    public void A_normal_attack_finds_its_target_by_place(int place, int foes, string fallen, string hurt)
+    {
+        using var fight = new Skirmish(foes);
+        fight.KillFoes(fallen);
+
+        fight.Heroes[place - 1].DoAttack(fight.Heroes, fight.Foes);
+
+        Assert.Equal(hurt, fight.HurtFoes);
+    }
+
+    [Theory]
+    [InlineData(SkillRange.All, 4, "2", "134")]
+    [InlineData(SkillRange.FrontRow, 4, "1", "2")]
+    [InlineData(SkillRange.FrontRow, 4, "12", "34")]
+    [InlineData(SkillRange.BackRow, 3, "", "3")]
+    [InlineData(SkillRange.BackRow, 3, "3", "12")]
+    [InlineData(SkillRange.BackRow, 1, "", "1")]
+    public void A_skill_reaches_its_row_or_else_the_other(SkillRange range, int foes, string fallen, string hurt)
+    {
+        using var fight = new Skirmish(foes);
+        fight.KillFoes(fallen);
+
+        fight.Cast("SKILL002", skill => skill.seRang = range);
+
+        Assert.Equal(hurt, fight.HurtFoes);
+    }
+
+    [Fact]
+    public void Rage_casts_the_skills_in_turn_unless_the_hero_is_silenced()
+    {
+        using var fight = new Skirmish();
+        var (hero, learned) = (fight.Heroes[0], fight.Game.Player.roles[0].skills[0]);
+        (hero.pce.jsHPN, hero.pce.rhpn) = (30, 40);
+        hero.pce.skills.Add(PubData.GetSkill("SKILL002", 1)!);
+
+        var rages = new List<float>();
+        for (var turn = 0; turn < 9; turn++)
+        {
+            hero.pce.isNoSkill = turn == 6;
+            hero.DoAttack(fight.Heroes, fight.Foes);
+            rages.Add(hero.pce.hpn);
+        }
+
+        Assert.Equal([35, 70, 40, 75, 40, 75, 110, 40, 75], rages);
+        Assert.Equal(["SKILL001", "SKILL002", "SKILL001"], fight.Game.All<Skills>().Select(effect => effect.Name));
+        Assert.Equal(2, learned.seCurrExp);
+    }
+
+    [Fact]
+    public void A_dodged_attack_still_moves_rage_and_heals_the_dodger()
+    {
+        using var fight = new Skirmish();
+        var (hero, foe) = (fight.Heroes[0], fight.Foes[0]);
+        (hero.pce.hp, hero.pce.hpn, hero.pce.miss, hero.pce.missResHp) = (5000, 50, 999, 100);
+        (foe.pce.subhpn, foe.pce.absorbHpn) = (7, 8);
+        fight.Game.Dice.Script(99);
+
+        foe.DoAttack(fight.Foes, fight.Heroes);
+
+        Assert.Equal((5500, 45, 43), (hero.pce.hp, hero.pce.hpn, foe.pce.hpn));
+        Assert.Equal((0, 500), (Skirmish.LineOf(hero).hit, Skirmish.LineOf(hero).rehp));
+        Assert.Contains("miss", fight.Game.Texts);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_instant_kill_steals_life_and_is_announced_outside_the_arena(bool inArena)
+    {
+        using var fight = new Skirmish(inArena: inArena);
+        var (hero, foe) = (fight.Heroes[0], fight.Foes[0]);
+        (hero.pce.enemyMS, hero.pce.absorbHp, hero.pce.hp, foe.pce.hp) = (1001, 500, FullHp - 100, 999);
+
+        hero.DoAttack(fight.Heroes, fight.Foes);
+
+        Assert.Equal((true, FullHp), (foe.isDead, hero.pce.hp));
+        Assert.Equal((1000, 500), (Skirmish.LineOf(hero).attack, Skirmish.LineOf(hero).rehp));
+        Assert.Equal(!inArena, fight.Game.Sees("秒"));
+    }
+
+    [Fact]
+    public void The_single_heal_goes_to_the_last_of_the_weakest_living_allies()
+    {
+        using var fight = new Skirmish();
+        fight.Heroes[1].pce.hp = fight.Heroes[2].pce.hp = 3000;
+        Skirmish.Kill(fight.Heroes[3]);
+
+        fight.Cast("SKILL042");
+
+        Assert.Equal([FullHp, 3000, 3200, 0], fight.Heroes.Select(hero => hero.pce.hp));
+        Assert.Equal(200, Skirmish.LineOf(fight.Heroes[0]).rehp);
+    }
+
+    [Theory]
+    [InlineData("SKILL006", 60)]
+    [InlineData("SKILL007", 270)]
+    public void A_bond_lengthens_and_strengthens_damage_over_time(string code, int creditedInAdvance)
+    {
+        using var fight = new Skirmish(foes: 1);
+        var hero = fight.Heroes[0];
+        (hero.pce.mak, hero.pce.fetterControlTime, hero.pce.fetterEffe) = (300, 0.5f, 0.2f);
+
+        fight.Cast(code, skill => (skill.seAttrTime, skill.seAttrXHit) = (3, 0.1f));
+        fight.Game.Wait(10);
+
+        Assert.Equal(FullHp - 200 - 4 * 24, fight.Foes[0].pce.hp);
+        Assert.Equal(200 + creditedInAdvance, Skirmish.LineOf(hero).attack);
+    }
+
+    [Fact]
+    public void Every_effect_of_the_catalogue_is_taken_back_when_its_icons_run_out()
+    {
+        using var fight = new Skirmish();
+        var records = fight.Heroes.Concat(fight.Foes).Select(combatant => combatant.pce).ToList();
+        var changing = new List<string>();
+        foreach (var code in PubData.skList.Select(skill => skill.seNO).Distinct())
+        {
+            records.ForEach(record => (record.hp, record.speed, record.currspeed) = (FullHp, 0.1f, 0));
+            fight.Cast(code);
+            if (records.Exists(IsChanged))
+                changing.Add(code);
+            fight.Game.Wait(0.5f);
+            fight.Cast(code);
+            fight.Game.WaitUntil(() => fight.Game.All<StateImg>().Count == 0);
+            Assert.False(records.Exists(IsChanged), code);
+        }
+
+        Assert.Superset(new HashSet<string> { "SKILL001", "SKILL004", "SKILL011", "SKILL012", "SKILL020" }, changing.ToHashSet());
+        Assert.Empty(fight.Game.Errors);
+
+        static bool IsChanged(ComboEntity record) => record.isNoAK || record.isNoSkill
+            || new[] { record.tmpak, record.tmpmak, record.tmpbk, record.tmpmbk, record.tmpSpeed }.Any(value => Math.Abs(value) > 0.001);
+    }
+
+    [Fact]
+    public void A_short_effect_that_ends_first_leaves_the_longer_one_of_its_skill()
+    {
+        using var fight = new Skirmish(foes: 1);
+        var foe = fight.Foes[0].pce;
+        foreach (var seconds in new[] { 5, 1 })
+            fight.Cast(SkillCode.ArmourBreak, skill => (skill.seAttrTime, skill.seAttrXHit, skill.seAttrXVal) = (seconds, 0.2f, 10));
+        Assert.Equal((-100, -40), (foe.tmpbk, foe.tmpmbk));
+
+        fight.Game.Wait(2);
+
+        Assert.Equal((-50, -20, 1), (foe.tmpbk, foe.tmpmbk, fight.Game.All<StateImg>().Count));
+    }
+
+    [Fact]
+    public void A_hero_who_dies_of_poison_takes_no_more_of_it()
+    {
+        using var fight = new Skirmish();
+        var hero = fight.Heroes[0];
+        hero.addState(PubData.GetSkill("SKILL009", 1)!, perSecond: 5999.5f);
+
+        fight.Game.Wait(6);
+
+        Assert.Equal((0, 12_000, true), (hero.pce.hp, Skirmish.LineOf(hero).hit, hero.IsDestroyed));
+    }
+}
