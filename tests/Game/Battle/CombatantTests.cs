@@ -143,7 +143,7 @@ public sealed class CombatantTests
         Assert.Empty(fight.Game.Errors);
 
         static bool IsChanged(ComboEntity record) => record.isNoAK || record.isNoSkill
-            || new[] { record.tmpak, record.tmpmak, record.tmpbk, record.tmpmbk, record.tmpSpeed }.Any(value => Math.Abs(value) > 0.001);
+            || new[] { record.tmpak, record.tmpmak, record.tmpbk, record.tmpmbk, record.tmpSpeed }.Max(Math.Abs) > 0.001;
     }
 
     [Fact]
@@ -152,7 +152,7 @@ public sealed class CombatantTests
         using var fight = new Skirmish(foes: 1);
         var foe = fight.Foes[0].pce;
         foreach (var seconds in new[] { 5, 1 })
-            fight.Cast(SkillCode.ArmourBreak, skill => (skill.seAttrTime, skill.seAttrXHit, skill.seAttrXVal) = (seconds, 0.2f, 10));
+            fight.Cast("SKILL030", skill => (skill.seAttrTime, skill.seAttrXHit, skill.seAttrXVal) = (seconds, 0.2f, 10));
         Assert.Equal((-100, -40), (foe.tmpbk, foe.tmpmbk));
 
         fight.Game.Wait(2);

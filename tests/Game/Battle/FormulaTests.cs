@@ -20,8 +20,8 @@ public sealed class FormulaTests : IDisposable
         ["instant kill"] = new((_, t) => t.hp = 499, [0, 99], Outcome.InstantKill, 500),
         ["no kill at half"] = new((_, t) => t.hp = 500, [0, 0, 10, Never], Outcome.Hit, 100),
         ["no kill on an elite map"] = new((_, t) => (t.hp, t.eneType) = (1, 1), [0, 0, 10, Never], Outcome.Hit, 100),
-        ["factor, reduction, critical"] =
-            new((a, t) => (a.ak, a.bob, t.diffDamage) = (201, 1, 100), [0, Never, 10, 0], Outcome.Critical, 243, SkillType.Physical),
+        ["factor, reduction, critical"] = new(
+            (a, t) => (a.ak, a.bob, t.diffDamage) = (201, 1, 100), [0, Never, 10, 0], Outcome.Critical, 243, SkillType.Physical),
         ["magic has its own dodge"] = new((_, t) => t.mmiss = 60, [51], Outcome.Miss, 0, SkillType.Magic),
         ["magic penetration lowers the defence"] =
             new((a, _) => a.nombk = 500, [0, Never, 10, Never], Outcome.Hit, 550, SkillType.Magic),

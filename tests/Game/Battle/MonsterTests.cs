@@ -25,7 +25,8 @@ public sealed class MonsterTests : IDisposable
         Assert.Equal((mark, type, (int)map, "狼王"), (marked, monster.type, monster.eneType, monster.mrName));
         Assert.Equal((hp * factor + addedHp, 15 + addedLevels, hp), (monster.hp, monster.mrLevel, GuardAt(15).hp));
 
-        static EnemyData GuardAt(int level) => PubData.edList.Single(row => row.type == MonsterType.Guard && row.mrLevel == level);
+        static EnemyData GuardAt(int level) =>
+            PubData.edList.Single(row => row.type == MonsterType.Guard && row.mrLevel == level);
     }
 
     [Theory]

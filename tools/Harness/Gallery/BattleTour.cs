@@ -23,5 +23,10 @@ sealed class BattleTour : Tour
         Shoot("losing", settleSeconds: 0.3f);
         Game.FinishBattle();
         Shoot("defeat");
+
+        PubData.pkCombos = [.. Game.Player.roles.TakeLast(4).Select(AttackUtils.ConventPlayEntity)];
+        (PubData.currPKUserName, PubData.attackBG) = ("风雨无阻的十二个字大侠客", Resources.LoadSprite("Scenes/arena"));
+        PKAttack.pd.Show();
+        Shoot("duel", settleSeconds: 3);
     }
 }

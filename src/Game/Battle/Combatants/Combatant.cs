@@ -36,7 +36,7 @@ public abstract partial class Combatant : PersonObject
     /// <summary>Of its line in the statistics.</summary>
     public virtual string Key => $"{pce.mrNO}{point}";
 
-    /// <summary>The arena is less showy: lunges are slower, and critical hits and instant kills make less of themselves.</summary>
+    /// <summary>In the arena lunges are slower, critical numbers do not grow, and instant kills look like any hit.</summary>
     protected virtual bool IsInArena => false;
 
     /// <summary>Where its status icons go.</summary>

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>One of the player's heroes. It keeps its panel below the field up to date, and gains proficiency by casting.</summary>
+/// <summary>One of the player's heroes. It has a panel below the field, and gains proficiency by casting.</summary>
 public class PlayerScript(ComboEntity record) : Combatant(record, Figure.Hero(record.mrNO, FigureSize), Side.Left)
 {
     /// <summary>The bar at the hero's feet is a little longer than its hit points.</summary>

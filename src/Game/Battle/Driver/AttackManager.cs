@@ -3,7 +3,7 @@ namespace SixHeroes.Game;
 /// <summary>The way out of a battle.</summary>
 public sealed class AttackManager : Node, ISingleInstance
 {
-    /// <summary>Abandons the battle or closes its result, and opens the map after a map battle and home after any other.</summary>
+    /// <summary>Leaves the battle or its result: for the map after a map battle, for home after any other.</summary>
     public void ExitAttack()
     {
         MainAttack.pd.Hide();

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>What battles and arena fights share: the field above the heroes' panels, the turn order, and the pause at the end.</summary>
+/// <summary>What battles and arena fights share: the field, the heroes' panels, the turn order and the final pause.</summary>
 public abstract class FightScreen : Screen
 {
     protected readonly Battlefield battlefield = new();

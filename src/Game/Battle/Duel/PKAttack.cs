@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>An arena fight against the downloaded team. Showing the panel starts it; if time runs out, hit points decide.</summary>
+/// <summary>An arena fight against the downloaded team. Showing the panel starts it.</summary>
 public sealed partial class PKAttack : FightScreen
 {
     readonly Countdown clock = new();

@@ -67,5 +67,6 @@ public sealed class PlayPanel : Node
             highlight.Play(Tween.Value(1, 0, Skills.Seconds, alpha => highlight.Alpha = alpha).Eased(Ease.InQuad), "cast");
     }
 
-    static Node Highlight() => new() { Background = new Skin(Color.White with { A = 110 }, 10).Bordered(Theme.Accent, 6), Alpha = 0 };
+    static Node Highlight() =>
+        new() { Background = new Skin(Color.White with { A = 110 }, 10).Bordered(Theme.Accent, 6), Alpha = 0 };
 }

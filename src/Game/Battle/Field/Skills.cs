@@ -19,9 +19,9 @@ public sealed class Skills : Node
             var image = new Image(layer.Sprite) { Pivot = layer.Pivot, Alpha = 0 };
             var delay = layer.Number("data-delay") ?? 0;
             var motion = layer.Attributes.GetValueOrDefault("data-motion");
-            var life = Tween.Value(0, 1, Math.Min(LayerLife, 1 - delay) * Seconds, t => Pose(image, motion, t)).Eased(Ease.Linear);
+            var life = Tween.Value(0, 1, Math.Min(LayerLife, 1 - delay) * Seconds, t => Pose(image, motion, t));
             Add(image);
-            Play(new Sequence().AppendInterval(delay * Seconds).Append(life));
+            Play(new Sequence().AppendInterval(delay * Seconds).Append(life.Eased(Ease.Linear)));
         }
         After(Seconds, Destroy);
     }

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The values of <see cref="EnemyData.type"/>. From <see cref="Tank"/> on they are given when the monster is met.</summary>
+/// <summary>The values of <see cref="EnemyData.type"/>. The table has only the first three.</summary>
 public static class MonsterType
 {
     public const int Fighter = 1;

@@ -9,7 +9,7 @@ public abstract class OptionSwitch : Pressable
     {
         Add(new Row
         {
-            new Column(gap: 0, Align.Center) { new Label(title, Theme.Heading.Left), new Label(meaning, Theme.Hint.Left) }.Growing(),
+            new Column(gap: 0) { new Label(title, Theme.Heading.Left), new Label(meaning, Theme.Hint.Left) }.Growing(),
             new Node { onPanel, offPanel }.Sized(160, 76),
         }.Padded(Theme.Pad).Skinned(Theme.Well));
         Clicked += OnClick;

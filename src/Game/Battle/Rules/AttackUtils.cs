@@ -8,7 +8,7 @@ public static partial class AttackUtils
     /// <summary>A normal attack.</summary>
     public static Blow WAttack(ComboEntity attacker, ComboEntity target) => Strike(attacker, target, physical: true, factor: 1);
 
-    /// <summary>One skill on one target. For a support skill the amount is what it heals or adds, and nothing is rolled.</summary>
+    /// <summary>One skill on one target. A support skill rolls nothing: its amount is what it heals or adds.</summary>
     public static Blow MAttack(ComboEntity attacker, ComboEntity target, SkillEntity skill) =>
         IsPhysical(skill) ? WMAttack(attacker, target, skill)
         : skill.seIsMain == SkillSide.Foes ? MMAttack(attacker, target, skill)

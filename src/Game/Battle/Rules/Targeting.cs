@@ -5,7 +5,7 @@ public static class Targeting
 {
     const int RowSize = 2;
 
-    /// <summary>The target of a normal attack or a single-target skill: even places keep to their own lane while they can.</summary>
+    /// <summary>The target of a single blow. Even places keep to their own lane while they can.</summary>
     public static Combatant? Opponent(int point, IReadOnlyList<Combatant> foes) => foes switch
     {
         [_, { isDead: false } second, ..] when point % 2 == 0 => second,
@@ -13,7 +13,7 @@ public static class Targeting
         _ => foes.FirstOrDefault(foe => !foe.isDead),
     };
 
-    /// <summary>Those whom a skill reaches, in the order in which it does. A row that has fallen passes it to the other.</summary>
+    /// <summary>Those whom a skill reaches, in order. A row that has fallen passes it to the other.</summary>
     public static List<Combatant> OfSkill(
         SkillEntity skill, Combatant opponent, IReadOnlyList<Combatant> allies, IReadOnlyList<Combatant> foes) =>
         (skill.seIsMain, skill.seRang) switch

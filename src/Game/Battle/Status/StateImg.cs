@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>One status effect on one combatant: its icon counts the seconds down, deals the damage of each, and ends it.</summary>
+/// <summary>A status effect's icon, which counts its seconds down, deals the damage of each, and ends it.</summary>
 public class StateImg : Node
 {
     public const float Size = 48;
