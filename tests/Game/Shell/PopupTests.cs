@@ -53,7 +53,7 @@ public sealed class PopupTests : IDisposable
     {
         PubData.pd.CreateMoveMessage("一二三四五六");
         var seconds = game.WaitUntil(() => !MainPanel.pd.moveMsgPanel.Visible);
-        Assert.Equal(6 * Theme.Body.Size / 12, seconds, tolerance: 0.1f);
+        Assert.Equal(6 * Theme.Small.Size / 12, seconds, tolerance: 0.1f);
     }
 
     [Fact]

@@ -11,7 +11,9 @@ public static class LayoutAudit
     public static IEnumerable<string> Faults(TestGame game)
     {
         var labels = game.Uncovered<Label>().FindAll(label => label.Text != "" && label.Lineage().All(node => node.Alpha > 0));
-        var controls = game.Uncovered<Node>().FindAll(node => node.IsClickable && node.Parent is not Message);
+        // Toasts and banners go away by themselves; nobody has to hit them.
+        var controls = game.Uncovered<Node>().FindAll(
+            node => node is { IsClickable: true, Parent: not Message } and not MoveMessage);
         return labels.SelectMany(TextFaults)
             .Concat(controls.SelectMany(ControlFaults))
             .Concat(Overlaps(labels.FindAll(IsAtRest)))

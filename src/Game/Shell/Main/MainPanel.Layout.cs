@@ -4,8 +4,8 @@ public partial class MainPanel
 {
     public const float TabBarHeight = 176;
 
-    /// <summary>The strip that scrolling messages cross. It lies over the top bar, where it hides no button.</summary>
-    public readonly Node moveMsgPanel = new() { Background = Theme.Strip, ClipsChildren = true };
+    /// <summary>The strip that scrolling messages cross. It lies along the edge of the top bar, where it hides nothing.</summary>
+    public readonly Node moveMsgPanel = new() { Background = Theme.Backdrop.Bordered(Theme.Brass, 2), ClipsChildren = true };
 
     readonly MapManager MapPanel = new();
     readonly MeRolesManager CorePanel = new();
@@ -43,7 +43,8 @@ public partial class MainPanel
 
     Node Layout() => new Column(gap: 0)
     {
-        new Node { new TitlePanel(), moveMsgPanel.Margined(new Edges(Bottom: Theme.Trim)).Hidden() },
+        new Node { new TitlePanel(), moveMsgPanel.Sized(Stage.Width, 44).At(Stage.Width / 2, TitlePanel.BarHeight).Hidden() }
+            .With(top => top.Order = 1),
         new Node
         {
             // The battle lies beneath the panels and goes on while one of them covers it.

@@ -10,7 +10,7 @@ public sealed class MoveMessage : Node
 
     public MoveMessage(string msg)
     {
-        msgTxt = new Label(msg, Theme.Body.In(Theme.Accent));
+        msgTxt = new Label(msg, Theme.Small.In(Theme.Accent));
         Add(msgTxt.Wide(msgTxt.Measure().X));
         Clicked += Finish;
     }
