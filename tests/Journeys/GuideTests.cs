@@ -29,6 +29,29 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_player_who_does_nothing_but_fight_earns_the_third_hero()
+    {
+        using var game = TestGame.Start();
+        var player = new NewPlayer(game);
+        player.BeginFirstBattle();
+        foreach (var map in Atlas.Maps.Skip(1).Take(3))
+        {
+            player.FightUntilUnlocked(map.Number, limit: 20);
+            player.MoveOnTo(map);
+        }
+        Assert.True(game.Sees("获得新的招募机会"));
+
+        game.ClosePopups();
+        game.Click("集市");
+        game.Click("招募");
+        game.Click(AddRolePanel.pd.ButtonOf(HeroClass.Archer));
+        game.ClosePopups();
+        game.Click("地图");
+        game.Click(Atlas.Maps[3].Name);
+        Assert.Equal((true, 4), (PubData.isAttacking, PubData.currMapID));
+    }
+
+    [Fact]
     public void The_hole_closes_in_on_the_button_and_nothing_else_can_be_clicked()
     {
         using var game = TestGame.Start();

@@ -6,12 +6,13 @@ static class MonsterTable
     /// <summary>
     /// Levels in between lie on straight lines. Hit points set how long a battle lasts and attack how dangerous it is; damage is
     /// attack less defence, so a tenth more attack is felt as much more. The first twenty levels are gentle because the team is
-    /// still short of heroes.
+    /// still short of heroes, and the first ten can be won by a player who has yet to find attribute points and chests.
     /// </summary>
     static readonly Strength[] Curve =
     [
         new(Level: 1, Hp: 340, Attack: 80, Defence: 25),
-        new(Level: 10, Hp: 1400, Attack: 290, Defence: 110),
+        new(Level: 6, Hp: 620, Attack: 135, Defence: 48),
+        new(Level: 10, Hp: 1000, Attack: 205, Defence: 80),
         new(Level: 20, Hp: 4000, Attack: 850, Defence: 330),
         new(Level: 30, Hp: 8600, Attack: 2050, Defence: 700),
         new(Level: 60, Hp: 20500, Attack: 4900, Defence: 1700),
