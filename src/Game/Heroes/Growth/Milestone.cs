@@ -48,6 +48,8 @@ public sealed record Milestone(int Level, bool GivesRecruit, string Unlocks, Act
         PubData.EquipModify(Level, 1);
         if (GivesRecruit)
             PubData.CoreAdd(1);
+        // Battles go on behind the tavern, so it may be open.
+        AddRolePanel.pd.Refresh();
         FollowUp?.Invoke();
     }
 

@@ -19,7 +19,7 @@ public sealed class UpLevelWin : GrowthPopup
     public UpLevelWin(int level, string heroCode, float[] oldValues, float[] newValues)
     {
         (this.level, this.heroCode) = (level, heroCode);
-        var levelTxt = new Label($"{level}", Theme.Title).Sized(116).Skinned(Theme.Pill.Bordered(Theme.Accent, 6));
+        var levelTxt = new Label($"{level}", Theme.Title).Sized(116).Padded(18, 0).Skinned(Theme.Pill.Bordered(Theme.Accent, 6));
         var changes = Lines.Select(line => Change(line.Icon, line.Name, oldValues[line.Column], newValues[line.Column]));
         Add(Window("英雄升级", heroCode, levelTxt, [Change("exp", "等级", level - 1, level), .. changes]));
     }
