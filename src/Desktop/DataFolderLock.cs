@@ -17,7 +17,7 @@ static class DataFolderLock
         }
         catch (IOException fault) when (File.Exists(path))
         {
-            throw new StartupException($"游戏已经在运行 , 请先关闭另一个窗口。存档目录: {folder}", fault);
+            throw new StartupException($"游戏已经在运行，请先关闭另一个窗口。存档目录: {folder}", fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -10,7 +10,7 @@ static class FatalError
 {
     public static unsafe void Report(Exception fault, string? logPath)
     {
-        var what = fault is StartupException or ServerSettingsException ? fault.Message : $"游戏遇到错误 , 无法继续: {fault.Message}";
+        var what = fault is StartupException or ServerSettingsException ? fault.Message : $"游戏遇到错误，无法继续: {fault.Message}";
         var text = logPath is null ? what : $"{what} 日志: {logPath}";
         Console.Error.WriteLine(text);
         try

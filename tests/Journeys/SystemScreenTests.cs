@@ -57,7 +57,7 @@ public sealed class SystemScreenTests : IDisposable
 
     [Theory]
     [InlineData("qel666888", 66_666, 88_888, 1, "已获取")]
-    [InlineData("SIXHEROES66", 70_000, 100_000, 0, "这个礼包码已经领取过了!")]
+    [InlineData("SIXHEROES66", 70_000, 100_000, 0, "这个礼包码已经领取过了！")]
     public void A_gift_code_pays_once(string code, long gems, long gold, int pieces, string refusal)
     {
         Enter(code);

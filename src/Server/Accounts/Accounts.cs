@@ -60,7 +60,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         // A game left running past midnight is still on the day of its notice, and must not use up the new day's sign-in.
         var day = player.SignInDay < player.NoticeDay ? player.NoticeDay : DayOf(now);
         if (player.SignInDay == day)
-            throw new RefusalException("今天已经签到过了,请明天再来!");
+            throw new RefusalException("今天已经签到过了，请明天再来！");
 
         players.Save(player with { SignInDay = day, SignIns = count });
         return [];
@@ -77,9 +77,9 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         var player = Identify(request, now);
         var code = request.Text("rawno");
         if (!settings.GiftCodes.TryGetValue(code, out var gift))
-            throw new RefusalException("礼包码不存在,请检查后再试!");
+            throw new RefusalException("礼包码不存在，请检查后再试！");
         if (!players.TryClaim(player.Key, $"code {code}"))
-            throw new RefusalException("这个礼包码已经领取过了!");
+            throw new RefusalException("这个礼包码已经领取过了！");
 
         return new() { ["items"] = gift.ToItems() };
     }
@@ -105,7 +105,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         var key = PlayerKey.From(request);
         var deviceHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(request.Text("UserCpuNo"))));
         var player = players.Find(key) ?? new Player(key, deviceHash);
-        return player.DeviceHash == deviceHash ? player : throw new RefusalException("账号与注册时的设备信息不符!");
+        return player.DeviceHash == deviceHash ? player : throw new RefusalException("账号与注册时的设备信息不符！");
     }
 
     Player NoteContact(Player player, Fields request, DateTimeOffset now)

@@ -27,7 +27,7 @@ sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore playe
     {
         var summary = request.Object("User");
         var heroes = request.Objects("Roles", Lineup.MostHeroes);
-        var player = players.Find(PlayerKey.From(summary)) ?? throw new RefusalException("账号尚未登录,请重新启动游戏!");
+        var player = players.Find(PlayerKey.From(summary)) ?? throw new RefusalException("账号尚未登录，请重新启动游戏！");
         players.Save(player with
         {
             // The best hero may be on the bench, so a snapshot can only raise the level.
@@ -60,7 +60,7 @@ sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore playe
         if (PracticeTeam.Find(request.Text("UserID")) is { } practice)
             return new() { ["userRoles"] = practice.Against(request.Number("MaxLevel")) };
 
-        var lineup = players.Find(PlayerKey.From(request))?.Lineup ?? throw new RefusalException("这位玩家还没有上传阵容!");
+        var lineup = players.Find(PlayerKey.From(request))?.Lineup ?? throw new RefusalException("这位玩家还没有上传阵容！");
         return new() { ["userRoles"] = JsonNode.Parse(lineup) };
     }
 
@@ -69,7 +69,7 @@ sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore playe
         var player = accounts.Identify(request, now);
         var season = new Season(now);
         if (season.IsSettling)
-            throw new RefusalException("今天是结算日,成绩不再计入排名!");
+            throw new RefusalException("今天是结算日，成绩不再计入排名！");
 
         standings.SaveScore(
             player.Key, season, request.Number("PKCount"), request.Number("PKRankCount"), request.Number("PKWinCount"));

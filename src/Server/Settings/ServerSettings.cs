@@ -74,7 +74,7 @@ public sealed record ServerSettings
     static string ReadAddress(IConfigurationSection setting, string whenEmpty)
     {
         var url = string.IsNullOrEmpty(setting.Value) ? whenEmpty : setting.Value;
-        return ListenAddress.Parse(url) is null ? throw setting.Bad($"必须留空或写成 http://IP:端口,例如 {whenEmpty}") : url;
+        return ListenAddress.Parse(url) is null ? throw setting.Bad($"必须留空或写成 http://IP:端口，例如 {whenEmpty}") : url;
     }
 
     // The client sends only these two kinds of code, and would send one that is of both kinds twice.
@@ -84,7 +84,7 @@ public sealed record ServerSettings
         var isNumbered = code.Length > 5 && code.StartsWith("qel", StringComparison.Ordinal);
         return isNumbered != (code.Length == 11) && code.All(char.IsLetterOrDigit)
             ? code
-            : throw gift.Bad("的礼包码只能含文字和数字:要么以 qel 开头、至少 6 位且不是 11 位,要么不以 qel 开头、正好 11 位");
+            : throw gift.Bad("的礼包码只能含文字和数字:要么以 qel 开头、至少 6 位且不是 11 位，要么不以 qel 开头、正好 11 位");
     }
 
     static RewardBundle ReadGift(IConfiguration gift, int mostPieces)

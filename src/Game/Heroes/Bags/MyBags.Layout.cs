@@ -6,7 +6,7 @@ public partial class MyBags
     public readonly ResetGridItemSize ibagContent = new();
     public readonly Row pageContent = new(gap: 4);
     public readonly Label ibagSlotTxt = new(Theme.Small);
-    readonly Label emptyHint = BagGrid.EmptyHint("点击背包中的装备 , 即可存入仓库");
+    readonly Label emptyHint = BagGrid.EmptyHint("点击背包中的装备，即可存入仓库");
 
     readonly Label bagSlotTxt = new(Theme.Small);
 

@@ -8,7 +8,7 @@ public sealed class MeRolesFetter : HeroPage
     public MeRolesFetter() => Add(Stepped("羁绊", new Column
     {
         bonds.Growing(),
-        new Label("羁绊的四位英雄同时出战时 , 加成才会生效", Theme.Hint),
+        new Label("羁绊的四位英雄同时出战时，加成才会生效", Theme.Hint),
     }));
 
     protected override void DrawHero(MeRoleEntity hero)

@@ -7,7 +7,7 @@ public sealed class BagGrid : Node
     const float GridHeight = 496;
 
     readonly ResetGridItemSize bagContent = new();
-    readonly Label emptyHint = EmptyHint("背包空空 , 去商店开宝箱获得装备吧");
+    readonly Label emptyHint = EmptyHint("背包空空，去商店开宝箱获得装备吧");
     List<Item> drawn = [];
 
     public BagGrid(CellContext context)

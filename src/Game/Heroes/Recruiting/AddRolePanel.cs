@@ -26,12 +26,12 @@ public sealed partial class AddRolePanel : Page
     static string KeeperSays()
     {
         if (PubData.playerEntity.roleVal > 0)
-            return "欢迎光临 , 挑一位伙伴同行吧!\n每位英雄需要1点招募值。";
+            return "欢迎光临，挑一位伙伴同行吧！\n每位英雄需要1点招募值。";
 
         var level = MeRolesManager.GetRoleByID(HeroCode.Warrior)?.mrLevel ?? 0;
         var next = Milestone.All.FirstOrDefault(milestone => milestone.GivesRecruit && milestone.Level > level);
         return next is not null && PubData.playerEntity.powerCount == 0
-            ? $"等战士升到{next.Level}级 ,\n就能再招募一位英雄了。"
-            : "你们的传奇 ,\n已经传遍了整座酒馆!";
+            ? $"等战士升到{next.Level}级，\n就能再招募一位英雄了。"
+            : "你们的传奇，\n已经传遍了整座酒馆！";
     }
 }

@@ -8,7 +8,7 @@ public partial class MeRolesSkillManager
     readonly ResetGridSkillSize roleSkillsPanel = new(gap: 8);
     readonly ResetSkillSlotSize unlockSkillPanel = new(IconColumns, gap: 8);
     readonly Label skillInfoTxt = new(Theme.Small.Left.OfSize(30)) { Wraps = true };
-    readonly Label chooseHint = new("点击一个技能 , 查看它的效果", Theme.Hint);
+    readonly Label chooseHint = new("点击一个技能，查看它的效果", Theme.Hint);
 
     static Row EmptyCard() => new Row(gap: Theme.Pad)
     {

@@ -8,7 +8,7 @@ public partial class MeRolesSkills
     readonly Node details = new();
     readonly Image skillImg = new();
     readonly Label skillTxt = new(Theme.Small.Left.OfSize(30)) { Wraps = true };
-    readonly Label noSkillHint = new("还没有技能 , 去学院学习一个吧", Theme.Hint);
+    readonly Label noSkillHint = new("还没有技能，去学院学习一个吧", Theme.Hint);
 
     static Pressable Place(int index, Action? select = null) => (select is null ? new Pressable() : new Pressable(select))
         .Holding(
@@ -22,7 +22,7 @@ public partial class MeRolesSkills
             .Tall(470).Padded(6).Skinned(Theme.Panel with { Radius = 10 }),
         new Column(gap: 12)
         {
-            new Label("技能按顺序轮流施放 , 拖动图标可以调换", Theme.Hint),
+            new Label("技能按顺序轮流施放，拖动图标可以调换", Theme.Hint),
             skillsPanel.Holding(
                 Place(0, SelectSkill1), Place(1, SelectSkill2), Place(2, SelectSkill3), Place(3, SelectSkill4), Place(4)),
         }.Padded(new Edges(0, 12, 0, 20)).Skinned(Theme.Panel).With(order => order.Order = 1),

@@ -77,6 +77,6 @@ public sealed partial class Modify : Screen
         foreach (var (tab, panel) in tabs.Zip(panels))
             tab.IsSelected = panel.Visible = panel == selected;
         (workplace.Visible, prospectus.Visible) = (selected is not null, selected is null);
-        speech.Text = selected?.Operation.Summary ?? $"等你的英雄到了 {Content.MODIFY_MERGE_LEVEL} 级\n就带着装备来找我吧!";
+        speech.Text = selected?.Operation.Summary ?? $"等你的英雄到了 {Content.MODIFY_MERGE_LEVEL} 级\n就带着装备来找我吧！";
     }
 }

@@ -8,7 +8,7 @@ public partial class ArenaHall
     readonly Label starsTxt = new(Theme.Heading.Left);
     readonly Label winsTxt = new(Theme.Heading.Left);
     readonly Label floorTxt = new(Theme.Heading.Left);
-    readonly Label noTeam = new("还没有英雄 , 先去集市招募一位吧", Theme.Body);
+    readonly Label noTeam = new("还没有英雄，先去集市招募一位吧", Theme.Body);
     readonly Button enterBtn = new("进入竞技场", ActiPanel.OnClickPKPanel, Theme.Gold, "UI/versus") { TextSize = 46 };
 
     readonly Row gate = new(gap: 8)

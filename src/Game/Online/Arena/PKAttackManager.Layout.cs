@@ -56,7 +56,7 @@ public partial class PKAttackManager
                 new PKManager().Growing(),
                 new Button("奖励说明", ShowPKInfo, icon: "UI/help").Wide(270),
             },
-            new Label("胜利获得1颗荣耀星 , 失败扣减1颗", Theme.Hint),
+            new Label("胜利获得1颗荣耀星，失败扣减1颗", Theme.Hint),
         }.Padded(Theme.Pad).Skinned(Theme.Strip),
     }, corner: new Button("排行", () => PKRank.pd.Open(), Theme.Quiet, "UI/rank"));
 

@@ -4,7 +4,7 @@ namespace SixHeroes.Game;
 public sealed class SkyRank : RankBoard
 {
     public SkyRank() : base("天梯", "maxSkyLevel") =>
-        Add(Layout("Scenes/skytower", "关数", $"按到达的关数排名 , 每{Content.AUTO_SAVE_TIME / 60}分钟更新"));
+        Add(Layout("Scenes/skytower", "关数", $"按到达的关数排名，每{Content.AUTO_SAVE_TIME / 60}分钟更新"));
 
     protected override League League => League.OnSkyLadder;
 

@@ -33,7 +33,7 @@ public partial class SkyPanel
                     new Button("挑战", OnClickRunSky, Theme.Gold, "UI/versus") { TextSize = 48 }.Sized(330, 140),
                 }.Padded(Theme.Pad, Theme.Gap).Skinned(Theme.Well),
                 new Row { expTxt.Growing(), glodTxt.Growing(), gemTxt.Growing() },
-                new Label($"每通过{PubData.SkyBonusFloors}关 , 一项战斗收益永久提升5% , 最高200%", Theme.Hint),
+                new Label($"每通过{PubData.SkyBonusFloors}关，一项战斗收益永久提升5%，最高200%", Theme.Hint),
             }.Padded(Theme.Pad).Skinned(Theme.Panel),
         }.Padded(Theme.Pad),
     }, corner: new Button("排行", () => SkyRank.pd.Open(), Theme.Quiet, "UI/rank"));

@@ -18,15 +18,15 @@ public sealed class GuideManagers : Node, ISingleInstance
 
     static GuideUIList addRoleBtn => new(MeRolesManager.pd.addRoleBtn, "到酒馆招募英雄") { Reveal = MainPanel.pd.OpenMainPanel };
 
-    static GuideUIList addZSBtn => InTavern(HeroClass.Warrior, "招募战士 , 开始冒险");
+    static GuideUIList addZSBtn => InTavern(HeroClass.Warrior, "招募战士，开始冒险");
 
-    static GuideUIList addFZBtn => InTavern(HeroClass.Support, "招募辅助 , 与战士并肩作战");
+    static GuideUIList addFZBtn => InTavern(HeroClass.Support, "招募辅助，与战士并肩作战");
 
-    static GuideUIList attackBtn => new(MainPanel.pd.TabOf(MapManager.pd), "队伍集结完毕 , 打开地图");
+    static GuideUIList attackBtn => new(MainPanel.pd.TabOf(MapManager.pd), "队伍集结完毕，打开地图");
 
-    static GuideUIList mapBtn => new(MapManager.pd.ButtonOf(Atlas.Maps[0]), "点击这里 , 开始第一场战斗");
+    static GuideUIList mapBtn => new(MapManager.pd.ButtonOf(Atlas.Maps[0]), "点击这里，开始第一场战斗");
 
-    static GuideUIList roleBtn => new(MainPanel.pd.TabOf(MeRoles.pd), "升级获得了属性点 , 去给英雄加点吧");
+    static GuideUIList roleBtn => new(MainPanel.pd.TabOf(MeRoles.pd), "升级获得了属性点，去给英雄加点吧");
 
     public void AddHelp1() => Begin(addFZBtn);
 

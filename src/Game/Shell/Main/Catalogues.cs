@@ -25,7 +25,7 @@ static class Catalogues
         }
         catch (Exception fault) when (fault is CryptographicException or JsonException)
         {
-            throw new StartupException($"设置 {nameof(Settings.TextKey)} 与数据表不符 , 修改它之后请重新构建游戏。", fault);
+            throw new StartupException($"设置 {nameof(Settings.TextKey)} 与数据表不符，修改它之后请重新构建游戏。", fault);
         }
     }
 

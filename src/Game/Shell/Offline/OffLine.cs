@@ -20,7 +20,7 @@ public sealed partial class OffLine : Popup
         foreach (var hero in PubData.BattleTeam())
             PubData.CreateOffLineExp(parent, hero.mrNO, ut * hero.mrLevel * ShownExperience);
         if (parent.Children.Count == 0)
-            parent.Add(new Label("招募英雄后 , 离线时还能获得经验和体力", Theme.Hint));
+            parent.Add(new Label("招募英雄后，离线时还能获得经验和体力", Theme.Hint));
     }
 
     void OnClick()

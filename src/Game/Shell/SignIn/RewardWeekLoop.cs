@@ -25,7 +25,7 @@ public sealed partial class RewardWeekLoop : Page
         day7Txt.Text = $"{count}";
         day7.Mark(isToday: Today == 0, isClaimed: Today == 0 && IsSignedIn);
         totalTxt.Text = $"已累计签到{signIns}天";
-        todayTxt.Text = IsSignedIn ? "今日已签到 , 明天再来吧!" : "今日奖励等你来领!";
+        todayTxt.Text = IsSignedIn ? "今日已签到，明天再来吧！" : "今日奖励等你来领！";
     }
 
     public void CreateReward() =>

@@ -5,7 +5,7 @@ public partial class SysPanel
     const float ButtonWidth = 190;
 
     public readonly TextField unameTxt = new("2-12个字符");
-    public readonly TextField helpTxt = new("礼包码 , 或帮助编号 1 / 2 / 3");
+    public readonly TextField helpTxt = new("礼包码，或帮助编号 1 / 2 / 3");
     public readonly TextField loadTxt = new("要读取的账号");
 
     readonly TextField uidTxt = new() { ReadOnly = true };
@@ -38,7 +38,7 @@ public partial class SysPanel
                 "UI/cloud_up",
                 new Row
                 {
-                    new Label("把进度存到服务器 ,\n记下账号即可在别的设备上读取", Theme.Hint.Left) { Wraps = true }.Growing(),
+                    new Label("把进度存到服务器，\n记下账号即可在别的设备上读取", Theme.Hint.Left) { Wraps = true }.Growing(),
                     timeTxt.Wide(320),
                 },
                 loadPanel.Holding(loadTxt.Growing(), new Button("读取", OnLoad, icon: "UI/cloud_down").Wide(320))),

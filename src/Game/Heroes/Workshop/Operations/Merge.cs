@@ -68,7 +68,7 @@ public sealed class Merge : WorkshopPanel
         new Column(gap: 4, Align.Center)
         {
             new Image(Operation.Icon).Sized(150),
-            new Label("部位相同 , 必得该部位\n都是套装 , 必得套装\n装备相同 , 必得该装备\n不同的120级装备多会降阶", Theme.Small.In(Theme.Ink)),
+            new Label("部位相同，必得该部位\n都是套装，必得套装\n装备相同，必得该装备\n不同的120级装备多会降阶", Theme.Small.In(Theme.Ink)),
         }.Growing(),
         equipPanel2,
     };

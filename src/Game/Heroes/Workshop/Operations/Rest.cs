@@ -7,7 +7,7 @@ public sealed class Rest : RerollPanel
 
     public Rest() : base(WorkshopOperation.Reforge, Primaries)
     {
-        var bench = Bench("只重铸装备已有的基础属性", "数值可能变高 , 也可能变低", "不影响已强化的属性值");
+        var bench = Bench("只重铸装备已有的基础属性", "数值可能变高，也可能变低", "不影响已强化的属性值");
         Add(Layout(bench, OnEquipRest, OnEquipRest1, ShowRestExplain));
     }
 
