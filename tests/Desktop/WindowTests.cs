@@ -3,7 +3,6 @@ namespace SixHeroes.Tests;
 public sealed class WindowTests : IDisposable
 {
     static readonly Vector2 StartButton = new(540, 1500);
-    static readonly Rect Canvas = new(0, 0, Stage.Width, Stage.Height);
 
     readonly VirtualScreen screen = new();
     readonly DirectoryInfo dataDir = Directory.CreateTempSubdirectory("sixheroes-");
@@ -16,14 +15,43 @@ public sealed class WindowTests : IDisposable
     {
         using var game = new RealGame(screen, dataDir.FullName, ("LC_ALL", "de_DE.UTF-8"));
         twin.Launch();
-        Expect(game, "the start screen");
+        game.WaitUntilLike(twin, "the start screen");
 
         game.ClickAt(StartButton);
         twin.PressStart();
-        Expect(game, "the announcement over the main scene");
+        game.WaitUntilLike(twin, "the announcement over the main scene");
 
         Assert.Equal(twin.Player.gem, FileUtils.ReadPlayer(game.SavePath).gem);
         Assert.Equal("", game.StandardError);
+    }
+
+    [WindowFact]
+    public void A_new_player_clicks_from_the_start_screen_to_a_won_battle()
+    {
+        using var game = new RealGame(screen, dataDir.FullName);
+        twin.Launch();
+        twin.Clicking = game.ClickAt;
+        game.WaitUntilLike(twin, "the start screen");
+        twin.PressStart();
+        while (twin.TopPopup is { } popup)
+        {
+            game.WaitUntilLike(twin, $"{popup}");
+            twin.ClosePopup();
+        }
+        new NewPlayer(twin, sight => game.WaitUntilLike(twin, sight)).BeginFirstBattle();
+
+        // From here on the two games roll different dice, so only the save can tell how the real one fares.
+        game.WaitUntil("the gold of a victory", () => FileUtils.ReadPlayer(game.SavePath).glod > twin.Player.glod);
+        Assert.Contains(FileUtils.ReadPlayer(game.SavePath).roles, hero => hero.mrLevel > 1 || hero.mrExp > 0);
+        Assert.Equal("", game.StandardError);
+    }
+
+    [WindowFact]
+    public void A_save_survives_a_kill_in_the_middle_of_writing_it()
+    {
+        using var cuts = new PowerCuts();
+        Assert.Contains(Enumerable.Range(0, 10), _ => cuts.Cut());
+        cuts.Cut();
     }
 
     [WindowFact]
@@ -51,19 +79,12 @@ public sealed class WindowTests : IDisposable
         dataDir.Delete(recursive: true);
     }
 
-    void Expect(RealGame game, string what)
-    {
-        twin.Wait(1);
-        using var picture = twin.Picture();
-        game.WaitUntilShowing(what, picture, Canvas);
-    }
-
     void ExpectRefusal(RealGame game, string reason)
     {
         game.WaitUntil("the reason on standard error", () => game.StandardError.Contains(reason));
         twin.Launch();
         Engine.Stage.ChangeScene(new FatalScene(game.StandardError));
-        Expect(game, "the message box");
+        game.WaitUntilLike(twin, "the message box");
 
         game.ClickAt(twin.FindCaption("退出游戏")!.Bounds.Center);
         Assert.True(game.Process.WaitForExit(TimeSpan.FromSeconds(30)));

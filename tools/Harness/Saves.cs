@@ -66,6 +66,11 @@ public static partial class Saves
     /// <summary>A few minutes into the game.</summary>
     public static Action<PlayerEntity> Early => WithTeam(2, level: 3, gold: 20400, gems: 5776) + WithBag(3) + WithMaps(2);
 
+    /// <summary>A few evenings in: everything is open, little is full, and a recruit is waiting.</summary>
+    public static Action<PlayerEntity> Middling =>
+        WithTeam(4, level: 30, gold: 400_000, gems: 60_000) + Wearing(Quality.Blue) + WithPointsPlaced
+        + WithBag(10, level: 30) + WithMaps(12) + (player => player.roleVal = 1);
+
     /// <summary>Everything as large, long and full as it gets.</summary>
     public static Action<PlayerEntity> Late =>
         WithTeam(6, level: 120, gold: 9_876_543_210, gems: 987_654_321) + Wearing(Quality.Red, sets: true)

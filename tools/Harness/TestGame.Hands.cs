@@ -9,6 +9,9 @@ public partial class TestGame
     /// <summary>A point of the canvas that no popup's window reaches.</summary>
     static readonly Vector2 Corner = new(8, Stage.Height - 8);
 
+    /// <summary>Told the point of each click, so that a real window can be given the same.</summary>
+    public Action<Vector2>? Clicking { get; set; }
+
     static InputRouter Input => Engine.Stage.Input;
 
     /// <summary>Clicks the caption that reads exactly so; of several, the first that can be reached.</summary>
@@ -26,6 +29,7 @@ public partial class TestGame
     /// <summary>Clicks, and lets two steps pass: enough for a request's reply to arrive and be shown.</summary>
     public void ClickAt(Vector2 point)
     {
+        Clicking?.Invoke(point);
         Input.Press(point);
         Input.Release(point);
         Input.Move(Corner);

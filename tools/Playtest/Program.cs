@@ -3,6 +3,11 @@ using SixHeroes.Playtest;
 return args switch
 {
     ["gallery", .. var tours] => GalleryCommand.Run(tours),
+    ["random", var count] when int.TryParse(count, out var actions) => EnduranceCommands.PlayAtRandom(actions, firstSeed: 1),
+    ["random", var count, var first] when int.TryParse(count, out var actions) && ushort.TryParse(first, out var seed) =>
+        EnduranceCommands.PlayAtRandom(actions, seed),
+    ["soak", var count] when int.TryParse(count, out var hours) => EnduranceCommands.FightFor(hours),
+    ["kills", var count] when int.TryParse(count, out var kills) => EnduranceCommands.KillWhileSaving(kills),
     _ => Usage(),
 };
 
@@ -11,6 +16,9 @@ static int Usage()
     Console.Error.WriteLine("""
         Plays the game with no window.
           gallery [tour…]   draws every screen and popup into out/gallery
+          random N [seed]   takes N random actions against a fickle server, and checks the game after each
+          soak HOURS        leaves a team on automatic battle, and prints what the game holds after each hour
+          kills N           kills the real game N times in the middle of saving (needs Xvfb and xdotool)
         """);
     return 2;
 }

@@ -7,7 +7,7 @@ namespace SixHeroes.Harness;
 /// <summary>The built executable, running in a real window on a virtual screen.</summary>
 public sealed class RealGame : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly VirtualScreen screen;
     readonly ConcurrentQueue<string> errorLines = [];
@@ -57,9 +57,15 @@ public sealed class RealGame : IDisposable
 
     public void ClickAt(Vector2 canvasPoint)
     {
+        PointAt(canvasPoint);
+        screen.Do("click", "1");
+    }
+
+    public void PointAt(Vector2 canvasPoint)
+    {
         var frame = Frame;
         var pixel = frame.Position + Vector2.Transform(canvasPoint, Viewport.Fit((int)frame.Width, (int)frame.Height).ToPixels);
-        screen.Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}", "click", "1");
+        screen.Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}");
     }
 
     public Bitmap Capture() => screen.Capture(Frame);
@@ -71,6 +77,14 @@ public sealed class RealGame : IDisposable
         var viewport = Viewport.Fit(expected.Buffer.Width, expected.Buffer.Height);
         return Likeness(actual, expected, canvasArea.Transform(viewport.ToPixels)) > 0.95f;
     });
+
+    /// <summary>Lets the same game with no window come to rest, and waits until the window shows what it does.</summary>
+    public void WaitUntilLike(TestGame twin, string what)
+    {
+        twin.Wait(3);
+        using var picture = twin.Picture();
+        WaitUntilShowing(what, picture, new Rect(0, 0, Stage.Width, Stage.Height));
+    }
 
     public void WaitUntil(string what, Func<bool> condition)
     {

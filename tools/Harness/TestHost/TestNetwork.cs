@@ -16,6 +16,9 @@ public sealed class TestNetwork : IHttp
     /// <summary>Given a path, answers in the server's place; null lets the request through.</summary>
     public Func<string, HttpReply?>? Tamper { get; set; }
 
+    /// <summary>Given the JSON of the game server's true reply, says what arrives instead.</summary>
+    public Func<string, string>? Distort { get; set; }
+
     /// <summary>Requests still reach the server, but the game is told that they failed.</summary>
     public bool LosesReplies { get; set; }
 
@@ -51,6 +54,8 @@ public sealed class TestNetwork : IHttp
         var path = new Uri(url).AbsolutePath;
         Sent.Add((path, json));
         var reply = Tamper?.Invoke(path) ?? send().GetAwaiter().GetResult();
+        if (Distort is not null && json != "" && reply.Error is null)
+            reply = Saying(Distort(SecurityHelper.AESDecrypt(reply.Text, Content.KEY)));
         if (LosesReplies)
             reply = Down;
         if (!isHolding)

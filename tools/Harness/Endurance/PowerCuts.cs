@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace SixHeroes.Harness;
+
+/// <summary>Kills the real game, again and again on one large save, while a switch that saves is being clicked.</summary>
+public sealed class PowerCuts : IDisposable
+{
+    readonly VirtualScreen screen = new();
+    readonly TestGame twin = TestGame.Start(Saves.Late);
+    readonly Settings device;
+
+    public PowerCuts()
+    {
+        device = twin.World.NewDevice();
+        var savePath = Path.Combine(device.DataDir, Path.GetRelativePath(twin.Settings.DataDir, twin.SavePath));
+        Directory.CreateDirectory(Path.GetDirectoryName(savePath)!);
+        File.Copy(twin.SavePath, savePath);
+    }
+
+    /// <summary>Starts the game on what the last cut left, and kills it as it saves.</summary>
+    /// <returns>Whether the kill fell inside a save, as the draft that it left behind shows.</returns>
+    /// <exception cref="InvalidDataException">The save is damaged.</exception>
+    public bool Cut()
+    {
+        var draft = Path.Combine(device.DataDir, "0", FileUtils.PlayerFileName + ".new");
+        var game = new RealGame(
+            screen, device.DataDir, ("SIXHEROES_ApiUrl", device.ApiUrl), ("SIXHEROES_FileUrl", device.FileUrl));
+        var clicking = Task.CompletedTask;
+        using (game)
+        {
+            game.PointAt(GoToSwitch(game));
+            clicking = Task.Run(() => screen.Do("click", "--repeat", "60", "--delay", "10", "1"));
+            Thread.Sleep(Random.Shared.Next(50, 300));
+            // Most of a save's time goes into making its text; the moments that matter are those of writing it.
+            for (var clock = Stopwatch.StartNew(); !File.Exists(draft) && clock.Elapsed.TotalSeconds < 2;)
+                Thread.Yield();
+            Thread.SpinWait(Random.Shared.Next(10_000));
+        }
+        clicking.Wait();
+
+        return new PieceCensus(FileUtils.ReadPlayer(game.SavePath)).Pieces.SequenceEqual(new PieceCensus(twin.Player).Pieces)
+            ? File.Exists(draft)
+            : throw new InvalidDataException("The save has lost pieces.");
+    }
+
+    public void Dispose()
+    {
+        twin.Dispose();
+        screen.Dispose();
+    }
+
+    Vector2 GoToSwitch(RealGame game)
+    {
+        twin.Launch();
+        twin.Clicking = game.ClickAt;
+        game.WaitUntilLike(twin, "the start screen");
+        twin.PressStart();
+        while (twin.TopPopup is { } popup)
+        {
+            game.WaitUntilLike(twin, $"{popup}");
+            twin.ClosePopup();
+        }
+        twin.Click("系统");
+        game.WaitUntilLike(twin, "the system screen");
+        return twin.One<BGMusic>().Bounds.Center;
+    }
+}

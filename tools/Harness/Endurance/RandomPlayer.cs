@@ -1,0 +1,121 @@
+namespace SixHeroes.Harness;
+
+/// <summary>
+/// Does whatever a player could do, in an order that only its seed decides, and checks after each action what must always
+/// hold. The seed also picks the save: a new, a middling and a late one in turn.
+/// </summary>
+public sealed partial class RandomPlayer : IDisposable
+{
+    static readonly Action<PlayerEntity>?[] StartingSaves = [null, Saves.Middling, Saves.Late];
+
+    static readonly TimeSpan[] Absences =
+        [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(21)];
+
+    readonly int seed;
+    readonly Random random;
+    readonly Coverage coverage;
+    readonly TestWorld world = new();
+    readonly TestGame game;
+    readonly FickleServer server;
+    readonly Bitmap window = new(270, 480);
+    readonly Renderer renderer = new();
+    readonly List<string> story = [];
+
+    /// <summary>Each action, as often as it is to come up in a thousand.</summary>
+    readonly Action[] repertoire;
+
+    /// <summary>Somebody else on the same server, who has a team in the arena and a cloud save.</summary>
+    readonly string rivalID;
+
+    public RandomPlayer(int seed, Coverage coverage)
+    {
+        (this.seed, this.coverage, random) = (seed, coverage, new Random(seed));
+        rivalID = EnrolRival();
+        game = new TestGame(world, seed);
+        game.Restart();
+        if (StartingSaves[seed % StartingSaves.Length] is { } prepare)
+        {
+            prepare(game.Player);
+            PubData.SavePlayerData();
+            game.Restart();
+        }
+        server = new FickleServer(game.Network, random);
+
+        (int Share, Action Act)[] shares =
+        [
+            (740, ClickSomething), (50, ClickAnywhere), (50, Drag), (20, TurnWheel), (30, Type), (60, Wait),
+            (20, Draw), (15, ChangeServer), (7, FindWayHome), (5, CheckSave), (3, Restart),
+        ];
+        repertoire = [.. shares.SelectMany(row => Enumerable.Repeat(row.Act, row.Share))];
+    }
+
+    /// <summary>One line for each thing done so far.</summary>
+    public IReadOnlyList<string> Story => story;
+
+    /// <exception cref="InvalidOperationException">Something went wrong; the message has the seed and the last actions.</exception>
+    public void Play(int actions)
+    {
+        var done = 0;
+        try
+        {
+            for (; done < actions; done++)
+                Take(random.Pick(repertoire));
+            Take(Restart);
+        }
+        catch (Exception fault)
+        {
+            var lastActions = string.Join("\n  ", story.TakeLast(12));
+            throw new InvalidOperationException($"Seed {seed} failed at action {done + 1}, after:\n  {lastActions}", fault);
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+        world.Dispose();
+    }
+
+    string EnrolRival()
+    {
+        using var rival = TestGame.Start(Saves.Middling, seed + 1, world);
+        PubData.AutoSaveData();
+        PubData.AutoSave();
+        return rival.Player.meid!;
+    }
+
+    void Take(Action action)
+    {
+        action();
+        // A restore closes the game.
+        if (game.Device.HasQuit)
+            game.Restart();
+        coverage.Note(game);
+        CheckPlayer(game.Player);
+        CheckLog();
+    }
+
+    void Wait()
+    {
+        var seconds = random.Next(100) switch { < 70 => 0.5f, < 90 => 4, < 99 => 25, _ => 320 };
+        story.Add($"wait {seconds} s");
+        game.Wait(seconds);
+    }
+
+    void Draw()
+    {
+        story.Add("draw");
+        renderer.Draw(Engine.Stage, window.Buffer);
+    }
+
+    void ChangeServer() => story.Add($"the server is {server.ChangeMood()}");
+
+    /// <summary>Without warning and from wherever the player is, as a crash would.</summary>
+    void Restart()
+    {
+        var away = random.Pick(Absences);
+        story.Add($"restart after {away}");
+        CheckSave();
+        game.Restart(away);
+    }
+}
