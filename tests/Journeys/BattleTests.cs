@@ -34,10 +34,12 @@ public sealed class BattleTests
     {
         using var game = TestGame.Start(StrongTeam);
         game.StartMapBattle(level: 30, waves: 3);
+        MainAttack.pd.Heroes[1].addState(PubData.GetSkill("SKILL009", 1)!, perSecond: 1);
         Skirmish.Kill(MainAttack.pd.Heroes[0], MainAttack.pd.Foes[0]);
 
         game.WaitUntil(() => game.Sees("2 / 3"), limitSeconds: 1.1f);
         Assert.All(MainAttack.pd.Heroes, hero => Assert.Equal(hero.pce.maxhp, hero.pce.hp));
+        Assert.Empty(game.All<StateImg>());
         Assert.True(Skirmish.LineOf(MainAttack.pd.Heroes[0]).hit > 0);
 
         Skirmish.Kill(MainAttack.pd.Heroes);
@@ -106,6 +108,37 @@ public sealed class BattleTests
         game.Click("撤退");
         Assert.Single(game.Uncovered<MapManager>());
         Assert.Equal(usual, game.Player.roles.Select(hero => hero.mrAttr.hp));
+    }
+
+    [Fact]
+    public void Luck_that_was_saved_in_the_middle_of_a_battle_is_gone_after_a_restart()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 10));
+        var usual = game.Player.roles[0].mrAttr.hp;
+        game.Player.luck = 1;
+        game.Dice.Script(0, 4);
+        game.StartMapBattle(level: 10);
+        PubData.SavePlayerData();
+
+        game.Restart();
+
+        Assert.Equal(usual, game.Player.roles[0].mrAttr.hp);
+    }
+
+    [Fact]
+    public void A_battle_draws_its_luck_its_monsters_the_heroes_rage_one_level_and_then_each_monster_in_turn()
+    {
+        using var game = TestGame.Start(Saves.WithHeroes(level: 1, HeroClass.Mage));
+        game.Player.luck = 0;
+        float[] luck = [0], codes = [1, 0], fullRage = [100], level = [2];
+        float[] elite = [MonsterType.Fighter, 7, 0], caster = [MonsterType.Caster, 8, 0];
+        game.Dice.Script([.. luck, .. codes, .. fullRage, .. level, .. elite, .. caster, 0]);
+
+        PubData.StartBattle(new(BattleKind.Map, 1, 2, MapKind.Elite, ["Enemy001", "Enemy002"], [4, 5, 6], Background: null));
+
+        var foes = MainAttack.pd.Foes.Select(foe => (foe.pce.mrName, foe.pce.mrLevel, foe.pce.skills[0].seNO));
+        Assert.Equal([("(精英)老鼠", 6, "SKILL001"), ("(法师)螃蟹", 6, "SKILL006")], foes);
+        Assert.Equal((100, 1), (MainAttack.pd.Heroes[0].pce.hpn, game.Dice.Unused));
     }
 
     [Fact]

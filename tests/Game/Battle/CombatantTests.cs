@@ -60,6 +60,26 @@ public sealed class CombatantTests
         Assert.Equal(2, learned.seCurrExp);
     }
 
+    [Theory]
+    [InlineData(false, Side.Left, 1)]
+    [InlineData(false, Side.Right, 0)]
+    [InlineData(true, Side.Left, 1)]
+    [InlineData(true, Side.Right, 0)]
+    public void A_cast_counts_for_the_caster_alone_and_only_the_players_heroes_learn_by_it(bool inArena, Side side, int uses)
+    {
+        using var fight = new Skirmish(inArena: inArena);
+        var (allies, foes) = side == Side.Left ? (fight.Heroes, fight.Foes) : (fight.Foes, fight.Heroes);
+        var (caster, target) = (allies[0], foes[0]);
+        (caster.pce.skills, caster.pce.hpn) = ([PubData.GetSkill(SkillCode.Stun, 1)!], Combatant.FullGauge);
+
+        caster.DoAttack(allies, foes);
+
+        Assert.Equal(uses, fight.Game.Player.roles[0].skills[0].seCurrExp);
+        Assert.Equal((FullHp - target.pce.hp, 0), (Skirmish.LineOf(caster).attack, Skirmish.LineOf(caster).hit));
+        Assert.Equal((0, FullHp - target.pce.hp), (Skirmish.LineOf(target).attack, Skirmish.LineOf(target).hit));
+        Assert.Equal(side == Side.Left, fight.Game.One<StateImg>().Lineage().Contains(target));
+    }
+
     [Fact]
     public void A_dodged_attack_still_moves_rage_and_heals_the_dodger()
     {
@@ -144,6 +164,25 @@ public sealed class CombatantTests
 
         static bool IsChanged(ComboEntity record) => record.isNoAK || record.isNoSkill
             || new[] { record.tmpak, record.tmpmak, record.tmpbk, record.tmpmbk, record.tmpSpeed }.Max(Math.Abs) > 0.001;
+    }
+
+    [Theory]
+    [InlineData("bd", 0)]
+    [InlineData("yz", 1)]
+    [InlineData("xm", 2)]
+    [InlineData("pj", 3)]
+    [InlineData("cd", 4)]
+    [InlineData("zx", 5)]
+    [InlineData("bw", 6)]
+    public void An_effect_lowers_its_own_attribute_by_a_share_and_an_amount(string code, int lowered)
+    {
+        var foe = new ComboEntity { speed = 100, ak = 200, mak = 300, bk = 400, mbk = 500, bob = 600, mbob = 700 };
+        var expected = new float[7];
+        expected[lowered] = -(50 * (lowered + 1) + 3);
+
+        AttackUtils.SubActiveAttrStart(foe, new SkillEntity { seFAttr = code, seAttrXHit = 0.5f, seAttrXVal = 3 });
+
+        Assert.Equal(expected, new[] { foe.tmpSpeed, foe.tmpak, foe.tmpmak, foe.tmpbk, foe.tmpmbk, foe.tmpbob, foe.tmpmbob });
     }
 
     [Fact]

@@ -3,15 +3,7 @@ namespace SixHeroes.Game;
 /// <summary>The challenge whose dragons strike harder.</summary>
 public sealed class AkLimit() : ChallengeButton(BattleKind.PhysicalChallenge, "Enemy901", "Scenes/challenge1", "物攻挑战", Gold)
 {
-    public void OnClickLimitAK() => Challenge();
+    protected override Action OnClick => OnClickLimitAK;
 
-    /// <summary>Unlike the other challenges, it lets battles go on repeating when the team is too tired.</summary>
-    protected override bool ChargeStamina()
-    {
-        if (PubData.CheckRolePS())
-            return true;
-
-        PubData.ShowStaminaNotice();
-        return false;
-    }
+    public void OnClickLimitAK() => Challenge(stopsRepeating: false);
 }

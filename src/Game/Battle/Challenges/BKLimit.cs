@@ -3,5 +3,7 @@ namespace SixHeroes.Game;
 /// <summary>The challenge whose dragons are harder to kill.</summary>
 public sealed class BKLimit() : ChallengeButton(BattleKind.DefenceChallenge, "Enemy903", "Scenes/challenge3", "防御挑战", Experience)
 {
-    public void OnClickLimitBK() => Challenge();
+    protected override Action OnClick => OnClickLimitBK;
+
+    public void OnClickLimitBK() => Challenge(stopsRepeating: true);
 }

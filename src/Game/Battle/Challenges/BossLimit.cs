@@ -4,5 +4,7 @@ namespace SixHeroes.Game;
 public sealed class BossLimit()
     : ChallengeButton(BattleKind.BossChallenge, "Enemy904", "Scenes/challenge4", "首领挑战", Gold, Gems, Experience)
 {
-    public void OnClickLimitBoss() => Challenge();
+    protected override Action OnClick => OnClickLimitBoss;
+
+    public void OnClickLimitBoss() => Challenge(stopsRepeating: true);
 }

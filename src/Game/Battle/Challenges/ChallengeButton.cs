@@ -16,7 +16,7 @@ public abstract class ChallengeButton : Pressable
     {
         (this.kind, this.dragon) = (kind, dragon);
         lairImg = Image.Scene(lair, focus: 0.2f);
-        startBtn = new Button("挑战", Challenge);
+        startBtn = new Button("挑战", OnClick);
         this.Padded(8).Skinned(Theme.Panel with { Radius = 10 }).Holding(new Column(gap: 0)
         {
             new Node
@@ -33,7 +33,7 @@ public abstract class ChallengeButton : Pressable
                 startBtn,
             }.Padded(Theme.Gap),
         });
-        Clicked += Challenge;
+        Clicked += OnClick;
     }
 
     protected static Node Gold => Prize("UI/gold", "金币");
@@ -41,6 +41,9 @@ public abstract class ChallengeButton : Pressable
     protected static Node Gems => Prize("UI/gem", "钻石");
 
     protected static Node Experience => Prize("UI/exp", "经验");
+
+    /// <summary>What a click on the card or its button does.</summary>
+    protected abstract Action OnClick { get; }
 
     protected override void OnShown()
     {
@@ -50,17 +53,14 @@ public abstract class ChallengeButton : Pressable
         (countTxt.Color, startBtn.Look) = left > 0 ? (Theme.Text, Theme.Gold) : (Theme.Bad, Theme.Quiet);
     }
 
-    /// <summary>Charges the team, or tells the player that it is too tired.</summary>
-    protected virtual bool ChargeStamina() => PubData.ChargeStamina();
-
-    protected void Challenge()
+    protected void Challenge(bool stopsRepeating)
     {
         if (PubData.playerEntity.count.ChallengesLeft(kind) <= 0)
         {
             PubData.pd.CreateMessage("今日挑战次数已用完 , 请明日再来!");
             return;
         }
-        if (!ChargeStamina())
+        if (!PubData.ChargeStamina(stopsRepeating))
             return;
 
         string[] dragons = [.. Enumerable.Repeat(dragon, DragonsPerWave)];

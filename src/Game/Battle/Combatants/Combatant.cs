@@ -120,9 +120,9 @@ public abstract partial class Combatant : PersonObject
             AttackUtils.SubActiveAttrStart(pce, skill);
     }
 
-    /// <summary>Removes the oldest icon of a skill without ending its effect.</summary>
+    /// <summary>Removes the icon of a skill that has run out. Another of the same skill may still be counting.</summary>
     public void ClearState(string code) =>
-        statePanel.Children.OfType<StateImg>().FirstOrDefault(icon => icon.stateNo == code)?.Destroy();
+        statePanel.Children.OfType<StateImg>().FirstOrDefault(icon => icon.aisEnd && icon.stateNo == code)?.Destroy();
 
     protected virtual void OnPlaced()
     {
@@ -176,6 +176,6 @@ public abstract partial class Combatant : PersonObject
         if (action is { IsOver: false })
             PubData.isAttack = false;
         plate.Play(Tween.Fade(plate, 0, 0.3f));
-        Perform(Figure.Death, Destroy);
+        Perform(Figure.Death, () => FightScreen.DestoryGameObj(this));
     }
 }

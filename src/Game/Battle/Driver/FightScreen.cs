@@ -28,6 +28,9 @@ public abstract class FightScreen : Screen
     /// <summary>A gauge this full does not wait for the running action to end.</summary>
     protected virtual float ImpatientGauge => float.PositiveInfinity;
 
+    /// <summary>Takes something of the wave off the screen: a fallen combatant, or whatever the wave left behind.</summary>
+    public static void DestoryGameObj(Node gameObj) => gameObj.Destroy();
+
     /// <param name="overlay">What the screen shows in the sky above the field.</param>
     protected Node Framed(Node overlay) => new Column(gap: 0)
     {
@@ -42,7 +45,12 @@ public abstract class FightScreen : Screen
     {
         (TimeTxt.Text, pause.Total) = ("", pauseSeconds);
         isEndAttack = isPlayerEnd = isAttackEnd = PubData.isAttack = false;
-        battlefield.Clear();
+        foreach (var leftover in Descendants().Where(node => node.Tag == PubData.WaveTag).Reverse())
+        {
+            Log.Debug("删除:" + leftover.Name);
+            DestoryGameObj(leftover);
+        }
+        battlefield.ClearPlaces();
         heroes.Clear();
         foes.Clear();
     }

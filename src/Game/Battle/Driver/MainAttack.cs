@@ -8,6 +8,9 @@ public sealed partial class MainAttack : FightScreen
 {
     int currBo, currIndexBo;
 
+    /// <summary>The codes of the wave's monsters, by place.</summary>
+    List<string> ems = [];
+
     /// <summary>The gauges are to be run forward to the first action.</summary>
     bool isFirstAttack;
 
@@ -35,6 +38,9 @@ public sealed partial class MainAttack : FightScreen
             PubData.pd.OpenAttackPanel();
         }
     }
+
+    // A game that was closed in the middle of a battle may have saved that battle's luck.
+    protected override void OnCreated() => PubData.ClearRoleAttr();
 
     protected override void OnShown()
     {
@@ -86,12 +92,20 @@ public sealed partial class MainAttack : FightScreen
     {
         ClearEnemys(pauseSeconds: 1);
         boTxt.Text = $"{++currIndexBo} / {currBo}";
-        DoAttack(RoundEnemys());
+        InitEnemys();
+        DoAttack();
         if (PubData.currIsAttackPanel)
             PubData.ModifRoleLayer(1);
     }
 
-    void DoAttack(List<string> ems)
+    /// <summary>Forgets the last wave's monsters, and draws which come next.</summary>
+    void InitEnemys()
+    {
+        PubData.currAttackEnemyDatas = [];
+        ems = RoundEnemys();
+    }
+
+    void DoAttack()
     {
         foreach (var hero in PubData.currPlayerData)
             AddHero(new PlayerScript(AttackUtils.ConventPlayEntity(hero)));
@@ -100,7 +114,6 @@ public sealed partial class MainAttack : FightScreen
         if (PubData.currAttackEnemyLevel is { Count: > 0 } levels && !levels.Contains(level))
             level = Utils.Pick(levels);
 
-        PubData.currAttackEnemyDatas = [];
         foreach (var code in ems)
         {
             var (mark, row) = PubData.GetEnemyData(code, MonsterType.Draw(), level);

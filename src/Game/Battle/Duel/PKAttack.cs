@@ -22,7 +22,7 @@ public sealed partial class PKAttack : FightScreen
         battlefield.SetScene(PubData.attackBG);
         clock.Total = Content.PK_RUN_TIME;
         ClearEnemys(pauseSeconds: 2);
-        DoAttack();
+        DoAttack(InitRoles1());
         P1Txt.Text = Markup.Escape(PubData.playerEntity.meName ?? "");
         P2Txt.Text = Markup.Escape(PubData.currPKUserName);
     }
@@ -46,11 +46,14 @@ public sealed partial class PKAttack : FightScreen
 
     static double HpLeft(IEnumerable<Combatant> side) => side.Sum(combatant => (double)combatant.pce.hp);
 
-    void DoAttack()
+    /// <summary>The codes of the heroes who fight for the player.</summary>
+    static List<string> InitRoles1() => [.. PubData.BattleTeam().Select(hero => hero.mrNO)];
+
+    void DoAttack(List<string> plays1)
     {
         PubData.restAttack = [];
-        foreach (var hero in PubData.BattleTeam())
-            AddHero(new PKPlayerScript1(AttackUtils.ConventPlayEntity(hero)));
+        foreach (var code in plays1)
+            AddHero(new PKPlayerScript1(AttackUtils.ConventPlayEntity(MeRolesManager.GetRoleByID(code)!)));
         foreach (var record in PubData.pkCombos.Take(Content.TeamSize))
             AddFoe(new PKPlayerScript2(record));
         (P1Bar.Max, P2Bar.Max) = ((float)HpLeft(Heroes), (float)HpLeft(Foes));

@@ -59,12 +59,10 @@ public sealed class Battlefield : Node
         effects.Add(new Skills(skill.seNO, caster) { Spot = spot });
     }
 
-    public void Clear()
+    /// <summary>Removes the anchors and texts that <see cref="Place"/> added, which outlast a fallen combatant.</summary>
+    public void ClearPlaces()
     {
-        foreach (var leftover in Descendants().Where(node => node.Tag == PubData.WaveTag).Reverse())
-            Log.Debug("删除:" + leftover.Name);
         figures.DestroyChildren();
-        effects.DestroyChildren();
         texts.DestroyChildren();
     }
 

@@ -46,7 +46,6 @@ public sealed class PlayPanel : Node
         (NameTxt.Text, LevelTxt.Text) = ("昵称:" + hero.mrName, $"等级:{hero.mrLevel}");
         SliderH.Max = hero.hp;
         ShowHp(hero.hp);
-        StatePanel.DestroyChildren();
         for (var slot = 0; slot < SkillSlots; slot++)
             ShowSkillImg(slot, hero.skills.ElementAtOrDefault(slot)?.seNO ?? SkillCode.None);
     }

@@ -19,9 +19,10 @@ public partial class MapManager
 
     Node Layout()
     {
-        difficultyTabs.AddRange(
-            Enumerable.Range(1, Atlas.Difficulties).Select(level => MapTab.Of(level, () => OnClickELev(level))));
-        regionTabs.AddRange(Atlas.Regions.Select(region => MapTab.Of(region, () => OnClickMap(region))));
+        Action[] difficulties = [OnClickELev1, OnClickELev2, OnClickELev3, OnClickELev4, OnClickELev5];
+        Action[] regions = [OnClickMap1, OnClickMap2, OnClickMap3, OnClickMap4, OnClickMap5];
+        difficultyTabs.AddRange(Enumerable.Range(1, Atlas.Difficulties).Zip(difficulties, MapTab.Of));
+        regionTabs.AddRange(Atlas.Regions.Zip(regions, MapTab.Of));
         charts.AddRange(Atlas.Regions.Select(Chart));
         return new Column(gap: 0)
         {

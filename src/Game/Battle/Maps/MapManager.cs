@@ -10,27 +10,25 @@ public sealed partial class MapManager : Screen
 
     public MapBase ButtonOf(GameMap map) => mapButtons[map.Number - 1];
 
-    public void OnClickELev(int difficulty)
-    {
-        PubData.enemysLevel = difficulty;
-        CheckMapLock();
-        // The maps work out their IDs when they are shown.
-        charts[0].Hide();
-        index = 1;
-        OnClickImgMap();
-    }
+    public void OnClickELev1() => ChooseDifficulty(1);
 
-    public void OnClickMap(Region region)
-    {
-        if (regionTabs[region.Number - 1].LockMark.Visible)
-        {
-            PubData.pd.CreateMessage("地图未解锁");
-            return;
-        }
+    public void OnClickELev2() => ChooseDifficulty(2);
 
-        index = region.Number;
-        OnClickImgMap();
-    }
+    public void OnClickELev3() => ChooseDifficulty(3);
+
+    public void OnClickELev4() => ChooseDifficulty(4);
+
+    public void OnClickELev5() => ChooseDifficulty(5);
+
+    public void OnClickMap1() => ChooseRegion(1);
+
+    public void OnClickMap2() => ChooseRegion(2);
+
+    public void OnClickMap3() => ChooseRegion(3);
+
+    public void OnClickMap4() => ChooseRegion(4);
+
+    public void OnClickMap5() => ChooseRegion(5);
 
     /// <summary>Opens the regions that have been reached. One that is open stays open on every difficulty.</summary>
     public void CheckMapLock()
@@ -77,5 +75,27 @@ public sealed partial class MapManager : Screen
         if (PubData.playerEntity.maps.Contains(Atlas.MapID(newest.Number + 1, difficulty)))
             return "本难度的地图已全部解锁";
         return $"英雄达到<color=yellow>{newest.TopLevel}级</color>并挑战<color=yellow>{newest.Name}</color>\n即可解锁下一张地图";
+    }
+
+    void ChooseDifficulty(int difficulty)
+    {
+        PubData.enemysLevel = difficulty;
+        CheckMapLock();
+        // The maps work out their IDs when they are shown.
+        charts[0].Hide();
+        index = 1;
+        OnClickImgMap();
+    }
+
+    void ChooseRegion(int number)
+    {
+        if (regionTabs[number - 1].LockMark.Visible)
+        {
+            PubData.pd.CreateMessage("地图未解锁");
+            return;
+        }
+
+        index = number;
+        OnClickImgMap();
     }
 }

@@ -16,18 +16,18 @@ public partial class PubData
         pd.OpenAttackPanel();
     }
 
-    public static void ShowStaminaNotice() => pd.CreateNotice(
-        "友情提醒",
-        "出战角色体力不足!<color=yellow>体力说明: 每次战斗消耗10点体力 , 每天观看20次广告后 , 不再消耗体力;</color> 每次升级获得体力, 每两分钟恢复1点体力.\r\n");
-
-    /// <summary>Charges the team for a battle. A tired team gets the notice instead, and battles stop repeating.</summary>
-    public static bool ChargeStamina()
+    /// <summary>Charges the team for a battle. A tired team gets a notice instead.</summary>
+    /// <param name="stopsRepeating">Whether a tired team also switches automatic battle off.</param>
+    public static bool ChargeStamina(bool stopsRepeating = true)
     {
         if (CheckRolePS())
             return true;
 
-        autoAttack = false;
-        ShowStaminaNotice();
+        if (stopsRepeating)
+            autoAttack = false;
+        pd.CreateNotice(
+            "友情提醒",
+            "出战角色体力不足!<color=yellow>体力说明: 每次战斗消耗10点体力 , 每天观看20次广告后 , 不再消耗体力;</color> 每次升级获得体力, 每两分钟恢复1点体力.\r\n");
         return false;
     }
 

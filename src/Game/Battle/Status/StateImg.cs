@@ -13,7 +13,7 @@ public class StateImg : Node
     public StateImg(Combatant owner, SkillEntity se, int seconds, int xhit)
     {
         (this.owner, this.se, this.xhit, countdown) = (owner, se, xhit, new Countdown(seconds));
-        (Width, Height, Tag) = (Size, Size, PubData.WaveTag);
+        (Width, Height, Name, Tag) = (Size, Size, se.seNO, PubData.WaveTag);
         count.Text = countdown.Total.ToText();
         var rim = se.seIsMain == SkillSide.Allies ? Theme.Good : Theme.Bad;
         Add(new Image("SkillsImg/" + se.seNO).Padded(3).Skinned(new Skin(rim, 10)));
@@ -25,6 +25,9 @@ public class StateImg : Node
 
     /// <summary>Damage each second; for a buff, what it added.</summary>
     public int xhit { get; }
+
+    /// <summary>The effect has run out.</summary>
+    public bool aisEnd { get; private set; }
 
     protected override void OnUpdate(float dt)
     {
@@ -45,12 +48,13 @@ public class StateImg : Node
 
     void End()
     {
+        aisEnd = true;
         if (AttackUtils.IsBuff(se))
             AttackUtils.Buff(owner.pce, se, -xhit);
         AttackUtils.Restore(owner.pce, se);
         if (stateNo == SkillCode.ArmourBreak)
             LogRestoredDefence(owner.pce);
-        Destroy();
+        owner.ClearState(stateNo);
         AttackUtils.SubActiveAttrEnd(owner.pce, se);
     }
 }

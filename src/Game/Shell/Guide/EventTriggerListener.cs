@@ -10,7 +10,10 @@ public sealed class EventTriggerListener : Node
         button.Add(this);
     }
 
-    public event Action<Node>? onClick;
+    /// <param name="go">The node on which the event happened.</param>
+    public delegate void UIDelegate(Node go);
+
+    public event UIDelegate? onClick;
 
     public static EventTriggerListener GetListener(Node button) =>
         button.Children.OfType<EventTriggerListener>().FirstOrDefault() ?? new EventTriggerListener(button);
