@@ -19,10 +19,9 @@ public static partial class Saves
     {
         foreach (var hero in player.roles)
         {
-            var round = PointType.All.Zip(RecommendedPoints[hero.mrType], Enumerable.Repeat).SelectMany(types => types).ToList();
             var draft = new PointDraft(hero);
-            for (var placed = hero.diySum; draft.Unspent > 0; placed++)
-                draft.Place(round[placed % round.Count]);
+            foreach (var type in RecommendedPointsFor(hero))
+                draft.Place(type);
             draft.Confirm();
         }
     };
@@ -38,6 +37,20 @@ public static partial class Saves
         }
     };
 
+    /// <summary>Every hero holds those signature skills that monsters below its level drop, about as practised as they would be.</summary>
+    public static Action<PlayerEntity> WithSkillsOfTheirLevel => player =>
+    {
+        foreach (var hero in player.roles)
+        {
+            var obtained = Enumerable.Range(1, hero.mrLevel - 1)
+                .Select(level => PubData.dm.GetSkillStrByEneNo($"Enemy{level:000}"))
+                .Append(Recruit.Of(hero.mrType).Skill);
+            var skillLevel = hero.mrLevel switch { < 20 => 1, < 30 => 2, < 60 => 3, _ => 4 };
+            hero.skillstr = [.. PubData.skillPowerDic[hero.mrNO].Split('_').Intersect(obtained).Select(code => $"{code}_{skillLevel}")];
+            PubData.InitRolesSkills(hero);
+        }
+    };
+
     /// <summary>Every hero has been reborn so often, and has the further points that its level then gives.</summary>
     public static Action<PlayerEntity> WithRebirths(int rebirths) => player =>
     {
@@ -48,4 +61,11 @@ public static partial class Saves
             player.powerCount += rebirths;
         }
     };
+
+    /// <summary>Where each of the hero's unspent points should go.</summary>
+    public static List<PointType> RecommendedPointsFor(MeRoleEntity hero)
+    {
+        var round = PointType.All.Zip(RecommendedPoints[hero.mrType], Enumerable.Repeat).SelectMany(types => types).ToList();
+        return [.. Enumerable.Range(hero.diySum, hero.mrDiyCount.sumCount).Select(placed => round[placed % round.Count])];
+    }
 }

@@ -4,14 +4,14 @@ namespace SixHeroes.Harness;
 public static partial class Saves
 {
     /// <summary>The order in which a player who follows the guide recruits.</summary>
-    static readonly HeroClass[] UsualRoster =
+    public static readonly IReadOnlyList<HeroClass> UsualRoster =
         [HeroClass.Warrior, HeroClass.Support, HeroClass.Archer, HeroClass.Mage, HeroClass.Warlock, HeroClass.Tank];
 
     public static Action<PlayerEntity> WithWarrior(int level = 1, long gold = 0, long gems = 0) => WithTeam(1, level, gold, gems);
 
     /// <summary>Heroes in their starting pieces, with all their attribute points still to place.</summary>
     public static Action<PlayerEntity> WithTeam(int heroes, int level = 1, long gold = 0, long gems = 0) =>
-        WithHeroes(level, UsualRoster[..heroes]) + WithPurse(gold, gems);
+        WithHeroes(level, [.. UsualRoster.Take(heroes)]) + WithPurse(gold, gems);
 
     public static Action<PlayerEntity> WithHeroes(int level, params HeroClass[] roster) => player =>
     {
@@ -28,16 +28,17 @@ public static partial class Saves
 
     public static Action<PlayerEntity> WithPurse(long gold, long gems) => player => (player.glod, player.gem) = (gold, gems);
 
-    /// <summary>Every hero wears pieces of one quality, of the highest level it can and of its own style.</summary>
-    public static Action<PlayerEntity> Wearing(Quality quality, bool sets = false) => player =>
+    /// <summary>Every hero wears pieces of one quality, of the highest level it can.</summary>
+    public static Action<PlayerEntity> Wearing(Quality quality, bool sets = false, bool ownStyle = true) => player =>
     {
         foreach (var hero in player.roles)
         {
             var level = Math.Max(1, hero.mrLevel / 10 * 10);
+            var isPhysical = hero.mrType.IsPhysical == ownStyle;
             foreach (var slot in RoleEquiping.Slots)
             {
                 var rows = (sets && level > 1 ? PubData.levelSetEquipList : PubData.levelNotSetEquipList)[level][slot];
-                var row = rows.FindLast(row => row.equipItem.IsPhysical == hero.mrType.IsPhysical) ?? rows[0];
+                var row = rows.FindLast(row => row.equipItem.IsPhysical == isPhysical) ?? rows[0];
                 hero.roleEquiping[slot] = PubData.GetItemByID(row.itemID, quality);
             }
             PubData.RoleEquipChangeCalc(hero);

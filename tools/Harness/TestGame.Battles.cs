@@ -2,6 +2,35 @@ namespace SixHeroes.Harness;
 
 public partial class TestGame
 {
+    /// <summary>In the order of their cards.</summary>
+    public static IReadOnlyList<BattleKind> Challenges { get; } =
+        [BattleKind.PhysicalChallenge, BattleKind.MagicChallenge, BattleKind.DefenceChallenge, BattleKind.BossChallenge];
+
+    /// <summary>Clicks as little as it takes to start a battle on the map.</summary>
+    public void EnterMap(GameMap map, int difficulty = 1)
+    {
+        var button = MapManager.pd.ButtonOf(map);
+        if (!MapManager.pd.IsShown)
+            Click("地图");
+        if (PubData.enemysLevel != difficulty)
+            Click(All<MapTab>()[difficulty - 1]);
+        if (!button.IsShown)
+            Click(map.Region.Name);
+        Click(button);
+    }
+
+    public void EnterChallenge(BattleKind kind)
+    {
+        OpenActivity("极限挑战");
+        Click(All<ChallengeButton>().Zip(Challenges).Single(card => card.Second == kind).First);
+    }
+
+    public void EnterTower()
+    {
+        OpenActivity("无限天梯");
+        Click("挑战");
+    }
+
     /// <summary>Starts a battle of a made-up map, free of stamina, that unlocks no other.</summary>
     public void StartMapBattle(int level, int monsters = 1, MapKind kind = MapKind.Ordinary, int waves = 1)
     {
@@ -15,5 +44,12 @@ public partial class TestGame
     {
         WaitUntil(() => PubData.isAttackSuccess, limitSeconds: 1200);
         ClosePopups();
+    }
+
+    void OpenActivity(string name)
+    {
+        Click("集市");
+        Click("活动");
+        Click(name);
     }
 }

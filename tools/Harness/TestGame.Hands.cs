@@ -12,6 +12,9 @@ public partial class TestGame
     /// <summary>Told the point of each click, so that a real window can be given the same.</summary>
     public Action<Vector2>? Clicking { get; set; }
 
+    /// <summary>Seconds that pass after every click, for a player who is to be timed.</summary>
+    public float PauseAfterClick { get; set; }
+
     static InputRouter Input => Engine.Stage.Input;
 
     /// <summary>Clicks the caption that reads exactly so; of several, the first that can be reached.</summary>
@@ -34,6 +37,7 @@ public partial class TestGame
         Input.Release(point);
         Input.Move(Corner);
         Step(2);
+        Wait(PauseAfterClick);
     }
 
     public Label? FindCaption(string text, Node? within = null) =>

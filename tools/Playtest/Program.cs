@@ -8,6 +8,9 @@ return args switch
         EnduranceCommands.PlayAtRandom(actions, seed),
     ["soak", var count] when int.TryParse(count, out var hours) => EnduranceCommands.FightFor(hours),
     ["kills", var count] when int.TryParse(count, out var kills) => EnduranceCommands.KillWhileSaving(kills),
+    ["balance", .. var words] => BalanceCommand.PrintTrials(words),
+    ["newcomers"] => BalanceCommand.PrintNewcomers(),
+    ["career", var text] when int.TryParse(text, out var minutes) && minutes > 0 => BalanceCommand.PrintCareer(minutes),
     _ => Usage(),
 };
 
@@ -19,6 +22,9 @@ static int Usage()
           random N [seed]   takes N random actions against a fickle server, and checks the game after each
           soak HOURS        leaves a team on automatic battle, and prints what the game holds after each hour
           kills N           kills the real game N times in the middle of saving (needs Xvfb and xdotool)
+          balance [word…]   prints how teams fare on the maps, in challenges, the tower and the arena; marks missed goals
+          newcomers         times a player who only clicks from a new save to levels 10 and 20, over many seeds
+          career MINUTES    lets that player play so long every day until level 120
         """);
     return 2;
 }
