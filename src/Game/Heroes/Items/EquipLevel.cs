@@ -19,8 +19,8 @@ public sealed class EquipLevel : Row
         CellContext.Worn => new("卸下", () => MeRoles.pd.OnUnActiEquip(view, item)),
         CellContext.Bag => new("存入", () => MyBags.pd.OnInItem(item, view), Theme.Gold),
         CellContext.Warehouse => new("取出", () => MyBags.pd.OnOutItem(item, view), Theme.Gold),
-        _ when point.IsWorkshopList => new("放入", () => Modify.pd.PutIn(point, item, view), Theme.Gold),
-        _ when point.IsWorkshopSlot => new("取出", () => Modify.pd.TakeOut(point, item, view)),
+        _ when point.IsWorkshopList => new("放入", () => Modify.HandlerOf(point)(view, item), Theme.Gold),
+        _ when point.IsWorkshopSlot => new("取出", () => Modify.HandlerOf(point)(view, item)),
         _ => null,
     };
 }

@@ -51,16 +51,12 @@ public sealed partial class Chest : Pressable
     {
         if (!Shop.HasRoomForChest())
             return;
-        if ((CostsGold ? PubData.playerEntity.glod : PubData.playerEntity.gem) < chest.csaleCount)
+        if (!PubData.TryPay(CostsGold ? Payment.Gold : Payment.Gems, chest.csaleCount))
         {
             PubData.pd.CreateMessage(CostsGold ? "金币不足 , 无法购买!" : "钻石不足 , 无法购买!");
             return;
         }
 
-        if (CostsGold)
-            PubData.GlodSub(chest.csaleCount);
-        else
-            PubData.GemSub(chest.csaleCount);
         PubData.GrantPiece(PubData.pd.CreateChestItem(chest));
         if (CostsGold)
             PubData.AutoSale();

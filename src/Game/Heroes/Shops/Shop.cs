@@ -51,9 +51,9 @@ public sealed partial class Shop : Screen
         SetChest(opened.chestype, opened.point);
     }
 
-    public void DoGemRefresh() => Restock(actiLevel * RestockGems, PubData.playerEntity.gem, PubData.GemSub, "钻石不足 , 刷新失败!");
+    public void DoGemRefresh() => Restock(Payment.Gems, actiLevel * RestockGems, "钻石不足 , 刷新失败!");
 
-    public void DoGlodRefresh() => Restock(actiLevel * RestockGold, PubData.playerEntity.glod, PubData.GlodSub, "金币不足 , 刷新失败!");
+    public void DoGlodRefresh() => Restock(Payment.Gold, actiLevel * RestockGold, "金币不足 , 刷新失败!");
 
     /// <summary>Replaces the six chests that are for sale at this level.</summary>
     public void DoGGRefresh()
@@ -172,15 +172,14 @@ public sealed partial class Shop : Screen
     void OnGlodRefresh() => PubData.pd.CreateConform(
         "友情提示", $"本次刷新需要消耗{actiLevel * RestockGold}金币, 所有钻石宝箱均会被刷新.确认要刷新吗?", ConformType.RestockForGold);
 
-    void Restock(long cost, long balance, Action<long> pay, string refusal)
+    void Restock(Payment payment, long cost, string refusal)
     {
-        if (balance < cost)
+        if (!PubData.TryPay(payment, cost))
         {
             PubData.pd.CreateMessage(refusal);
             return;
         }
 
-        pay(cost);
         DoGGRefresh();
         PubData.SavePlayerData();
     }

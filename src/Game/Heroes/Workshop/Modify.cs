@@ -13,35 +13,8 @@ public sealed partial class Modify : Screen
         Add(Layout());
     }
 
-    public void Select1() => Select(Merge.pd);
-
-    public void Select2() => Select(Rest.pd);
-
-    public void Select3() => Select(UpLevel.pd);
-
-    public void Select4() => Select(Power.pd);
-
-    public void Select5() => Select(Rest2.pd);
-
-    public void Select6() => Select(Open.pd);
-
-    public void Refresh() => bag.InitBag();
-
-    public void PutIn(CellContext context, Item item, ItemView view) => HandlerOf(context)(view, item);
-
-    public void TakeOut(CellContext context, Item item, ItemView view) => HandlerOf(context)(view, item);
-
-    protected override void OnShown()
-    {
-        maxLev = PubData.GetActiRoleMaxLevel().Best;
-        foreach (var (tab, panel) in tabs.Zip(panels))
-            tab.LockImg.Visible = maxLev < panel.Operation.Level;
-        Display(null);
-        if (maxLev > 0)
-            Select1();
-    }
-
-    static Action<Node, Item> HandlerOf(CellContext context) => context switch
+    /// <summary>What puts the piece of a list cell into its operation, or takes that of a slot cell out.</summary>
+    public static Action<ItemView, Item> HandlerOf(CellContext context) => context switch
     {
         CellContext.MergeList => Merge.pd.OnMergeEquip,
         CellContext.MergeSlot => Merge.pd.OnUnMergeEquip,
@@ -57,6 +30,30 @@ public sealed partial class Modify : Screen
         CellContext.ConsecrateSlot => Open.pd.OnUnOpenEquip,
         _ => throw new ArgumentOutOfRangeException(nameof(context), context, "Not a cell of the workshop."),
     };
+
+    public void Select1() => Select(Merge.pd);
+
+    public void Select2() => Select(Rest.pd);
+
+    public void Select3() => Select(UpLevel.pd);
+
+    public void Select4() => Select(Power.pd);
+
+    public void Select5() => Select(Rest2.pd);
+
+    public void Select6() => Select(Open.pd);
+
+    public void Refresh() => bag.InitBag();
+
+    protected override void OnShown()
+    {
+        maxLev = PubData.GetActiRoleMaxLevel().Best;
+        foreach (var (tab, panel) in tabs.Zip(panels))
+            tab.LockImg.Visible = maxLev < panel.Operation.Level;
+        Display(null);
+        if (maxLev > 0)
+            Select1();
+    }
 
     void Select(WorkshopPanel panel)
     {

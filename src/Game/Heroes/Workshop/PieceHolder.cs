@@ -45,7 +45,7 @@ public sealed class PieceHolder : Column
             return;
         }
 
-        socket.Add(new Slot(piece, operation.SlotContext).Sized(CellSize));
+        PubData.CreateItem(socket, piece, operation.SlotContext).Sized(CellSize);
         (equipName.Text, equipName.Color) = (piece.itemName, PubData.GetColorByLevel((ColorCode)piece.itemLevel));
         equipLevel.Text = $"装备等级:{piece.itemEquipLevel}";
     }

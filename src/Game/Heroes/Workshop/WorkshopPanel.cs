@@ -39,11 +39,11 @@ public abstract partial class WorkshopPanel : Node, ISingleInstance
     protected abstract void WorkOn(Item piece);
 
     /// <param name="parentPanel">The detail view from which the piece was chosen.</param>
-    protected void PutIn(Node parentPanel, Item item)
+    protected void PutIn(ItemView parentPanel, Item item)
     {
         if (Holders.FirstOrDefault(holder => holder.Piece is null) is not { } free)
         {
-            parentPanel.Hide();
+            parentPanel.Close();
             PubData.pd.CreateNotice("温馨提示", Operation.Occupied);
             return;
         }
@@ -54,14 +54,14 @@ public abstract partial class WorkshopPanel : Node, ISingleInstance
         }
 
         free.Piece = item;
-        parentPanel.Hide();
+        parentPanel.Close();
         Commit();
     }
 
     /// <inheritdoc cref="PutIn"/>
-    protected void TakeOut(Node parentPanel, Item item)
+    protected void TakeOut(ItemView parentPanel, Item item)
     {
-        parentPanel.Hide();
+        parentPanel.Close();
         if (Holders.FirstOrDefault(holder => holder.Piece?.itemCode == item.itemCode) is not { Piece: { } piece } holding)
             return;
         if (PubData.CheckBagIsFull())
@@ -82,16 +82,17 @@ public abstract partial class WorkshopPanel : Node, ISingleInstance
             PubData.pd.CreateMessage(Operation.Empty);
             return;
         }
-        if ((Refusal(piece, payment) ?? Shortage(payment)) is { } refusal)
+        if (Refusal(piece, payment) is { } refusal)
         {
             PubData.pd.CreateMessage(refusal);
             return;
         }
+        if (!PubData.TryPay(payment, Price(payment)))
+        {
+            PubData.pd.CreateMessage(payment == Payment.Gems ? Operation.GemsShort : Operation.GoldShort);
+            return;
+        }
 
-        if (payment == Payment.Gems)
-            PubData.GemSub(Price(payment));
-        else
-            PubData.GlodSub(Price(payment));
         WorkOn(piece);
         Commit();
         foreach (var holder in Holders)
@@ -100,13 +101,6 @@ public abstract partial class WorkshopPanel : Node, ISingleInstance
 
     long Price(Payment payment) =>
         (Workpiece?.itemEquipLevel ?? 0) * (payment == Payment.Gems ? Content.MODIFY_SALE : Content.MODIFY_SALE1);
-
-    string? Shortage(Payment payment) => payment switch
-    {
-        Payment.Gems when PubData.playerEntity.gem < Price(payment) => Operation.GemsShort,
-        Payment.Gold when PubData.playerEntity.glod < Price(payment) => Operation.GoldShort,
-        _ => null,
-    };
 
     void Commit()
     {

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-// None of these saves, and spending does not look at the balance: the caller does both.
+// None of these saves. Only TryPay looks at the balance before spending.
 public partial class PubData
 {
     /// <summary>An amount that would pass the cap is refused whole, with a toast.</summary>
@@ -19,6 +19,19 @@ public partial class PubData
     {
         playerEntity.glod -= t;
         RefTitle();
+    }
+
+    /// <summary>False, with nothing taken, when the balance is below the price.</summary>
+    public static bool TryPay(Payment payment, long price)
+    {
+        if ((payment == Payment.Gems ? playerEntity.gem : playerEntity.glod) < price)
+            return false;
+
+        if (payment == Payment.Gems)
+            GemSub(price);
+        else
+            GlodSub(price);
+        return true;
     }
 
     public static void RefTitle() => TitlePanel.pd.InitGlodGem();

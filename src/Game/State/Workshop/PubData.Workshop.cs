@@ -18,27 +18,34 @@ public partial class PubData
         setDot?.Invoke(rpNum);
     }
 
-    public static Item? GetMergeItem(string v) => WorkshopSlots.Merge.Get(v);
-    public static void SetMergeItem(string v, Item item) => WorkshopSlots.Merge.Set(v, item);
-    public static void RemoveMergeItem(string key) => WorkshopSlots.Merge.Remove(key);
+    // The saved slots of each operation, by side. Setting one replaces a piece that lies there. None of these saves.
+    public static Item? GetMergeItem(string v) => GetModifyItem("merge", v);
+    public static void SetMergeItem(string v, Item item) => SetModifyItem("merge", v, item);
+    public static void RemoveMergeItem(string key) => RemoveModifyItem("merge", key);
 
-    public static Item? GetRestItem(string v) => WorkshopSlots.Reforge.Get(v);
-    public static void SetRestItem(string v, Item item) => WorkshopSlots.Reforge.Set(v, item);
-    public static void RemoveRestItem(string key) => WorkshopSlots.Reforge.Remove(key);
+    public static Item? GetRestItem(string v) => GetModifyItem("rest", v);
+    public static void SetRestItem(string v, Item item) => SetModifyItem("rest", v, item);
+    public static void RemoveRestItem(string key) => RemoveModifyItem("rest", key);
 
-    public static Item? GetUpLevelItem(string v) => WorkshopSlots.Refine.Get(v);
-    public static void SetUpLevelItem(string v, Item item) => WorkshopSlots.Refine.Set(v, item);
-    public static void RemoveUpLevelItem(string key) => WorkshopSlots.Refine.Remove(key);
+    public static Item? GetUpLevelItem(string v) => GetModifyItem("uplevel", v);
+    public static void SetUpLevelItem(string v, Item item) => SetModifyItem("uplevel", v, item);
+    public static void RemoveUpLevelItem(string key) => RemoveModifyItem("uplevel", key);
 
-    public static Item? GetPowerItem(string v) => WorkshopSlots.Enhance.Get(v);
-    public static void SetPowerItem(string v, Item item) => WorkshopSlots.Enhance.Set(v, item);
-    public static void RemovePowerItem(string key) => WorkshopSlots.Enhance.Remove(key);
+    public static Item? GetPowerItem(string v) => GetModifyItem("power", v);
+    public static void SetPowerItem(string v, Item item) => SetModifyItem("power", v, item);
+    public static void RemovePowerItem(string key) => RemoveModifyItem("power", key);
 
-    public static Item? GetRest2Item(string v) => WorkshopSlots.Temper.Get(v);
-    public static void SetRest2Item(string v, Item item) => WorkshopSlots.Temper.Set(v, item);
-    public static void RemoveRest2Item(string key) => WorkshopSlots.Temper.Remove(key);
+    public static Item? GetRest2Item(string v) => GetModifyItem("rest2", v);
+    public static void SetRest2Item(string v, Item item) => SetModifyItem("rest2", v, item);
+    public static void RemoveRest2Item(string key) => RemoveModifyItem("rest2", key);
 
-    public static Item? GetOpenItem(string v) => WorkshopSlots.Consecrate.Get(v);
-    public static void SetOpenItem(string v, Item item) => WorkshopSlots.Consecrate.Set(v, item);
-    public static void RemoveOpenItem(string key) => WorkshopSlots.Consecrate.Remove(key);
+    public static Item? GetOpenItem(string v) => GetModifyItem("open", v);
+    public static void SetOpenItem(string v, Item item) => SetModifyItem("open", v, item);
+    public static void RemoveOpenItem(string key) => RemoveModifyItem("open", key);
+
+    static Item? GetModifyItem(string operation, string side) => modifyItem.GetValueOrDefault(operation)?.GetValueOrDefault(side);
+
+    static void SetModifyItem(string operation, string side, Item item) => modifyItem.GetOrAdd(operation)[side] = item;
+
+    static void RemoveModifyItem(string operation, string side) => modifyItem.GetValueOrDefault(operation)?.Remove(side);
 }

@@ -11,9 +11,9 @@ public sealed class Merge : WorkshopPanel
 
     public static void ShowMergeExplain() => PubData.ShowMergeExplain();
 
-    public void OnMergeEquip(Node parentPanel, Item item) => PutIn(parentPanel, item);
+    public void OnMergeEquip(ItemView parentPanel, Item item) => PutIn(parentPanel, item);
 
-    public void OnUnMergeEquip(Node parentPanel, Item item) => TakeOut(parentPanel, item);
+    public void OnUnMergeEquip(ItemView parentPanel, Item item) => TakeOut(parentPanel, item);
 
     public void EquipMerge() => Perform(Payment.Gems);
 
@@ -28,8 +28,7 @@ public sealed class Merge : WorkshopPanel
     {
         var merged = Combine(piece, equipPanel2.Piece!);
         equipPanel1.Piece = equipPanel2.Piece = null;
-        PubData.EBag.bagContent[PubData.GetItemKey(merged)] = merged;
-        PubData.pd.CreateGetItemWin(merged);
+        PubData.GrantPiece(merged);
         PubData.AutoSale();
     }
 

@@ -11,9 +11,9 @@ public sealed class Open : WorkshopPanel
 
     public static void ShowOpenExplain() => PubData.ShowOpenExplain();
 
-    public void OnOpenEquip(Node parentPanel, Item item) => PutIn(parentPanel, item);
+    public void OnOpenEquip(ItemView parentPanel, Item item) => PutIn(parentPanel, item);
 
-    public void OnUnOpenEquip(Node parentPanel, Item item) => TakeOut(parentPanel, item);
+    public void OnUnOpenEquip(ItemView parentPanel, Item item) => TakeOut(parentPanel, item);
 
     public void OnEquipOpen() => Perform(Payment.Gems);
 

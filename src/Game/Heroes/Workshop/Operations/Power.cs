@@ -16,9 +16,9 @@ public sealed class Power : WorkshopPanel
 
     public static void ShowPowerExplain() => PubData.ShowPowerExplain();
 
-    public void OnPowerEquip(Node parentPanel, Item item) => PutIn(parentPanel, item);
+    public void OnPowerEquip(ItemView parentPanel, Item item) => PutIn(parentPanel, item);
 
-    public void OnUnPowerEquip(Node parentPanel, Item item) => TakeOut(parentPanel, item);
+    public void OnUnPowerEquip(ItemView parentPanel, Item item) => TakeOut(parentPanel, item);
 
     public void OnEquipPower() => Perform(Payment.Gems);
 

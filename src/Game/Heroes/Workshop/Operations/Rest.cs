@@ -13,9 +13,9 @@ public sealed class Rest : RerollPanel
 
     public static void ShowRestExplain() => PubData.ShowRestExplain();
 
-    public void OnRestEquip(Node parentPanel, Item item) => PutIn(parentPanel, item);
+    public void OnRestEquip(ItemView parentPanel, Item item) => PutIn(parentPanel, item);
 
-    public void OnUnRestEquip(Node parentPanel, Item item) => TakeOut(parentPanel, item);
+    public void OnUnRestEquip(ItemView parentPanel, Item item) => TakeOut(parentPanel, item);
 
     public void OnEquipRest() => Perform(Payment.Gems);
 

@@ -17,9 +17,9 @@ public sealed class Rest2 : RerollPanel
 
     public static void ShowRest2Explain() => PubData.ShowRest2Explain();
 
-    public void OnRestEquip(Node parentPanel, Item item) => PutIn(parentPanel, item);
+    public void OnRestEquip(ItemView parentPanel, Item item) => PutIn(parentPanel, item);
 
-    public void OnUnRestEquip(Node parentPanel, Item item) => TakeOut(parentPanel, item);
+    public void OnUnRestEquip(ItemView parentPanel, Item item) => TakeOut(parentPanel, item);
 
     public void OnEquipRest2() => Perform(Payment.Gems);
 

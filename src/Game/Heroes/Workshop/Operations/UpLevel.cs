@@ -21,9 +21,9 @@ public sealed class UpLevel : WorkshopPanel
 
     public static void ShowUpLevelExplain() => PubData.ShowUpLevelExplain();
 
-    public void OnUpLevelEquip(Node parentPanel, Item item) => PutIn(parentPanel, item);
+    public void OnUpLevelEquip(ItemView parentPanel, Item item) => PutIn(parentPanel, item);
 
-    public void OnUnUpLevelEquip(Node parentPanel, Item item) => TakeOut(parentPanel, item);
+    public void OnUnUpLevelEquip(ItemView parentPanel, Item item) => TakeOut(parentPanel, item);
 
     public void OnEquipUpLevel() => Perform(Payment.Gems);
 

@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The two ways to pay the smith.</summary>
+/// <summary>The two ways to pay.</summary>
 public enum Payment
 {
     Gems,
