@@ -111,18 +111,35 @@ public sealed class BagTests
     [Fact]
     public void Leaving_the_screen_ends_the_sale_and_no_mark_outlives_it()
     {
-        using var game = OpenBag(Saves.WithBag(2));
+        using var game = OpenBag(Saves.WithBag(2) + (player => PubData.AddIBagSlot(player.ibags[1])));
         Move(game, BagCells[0], "存入");
         game.Click("出售");
         game.Click(BagCells[0]);
         game.Click(game.One<Slot>(MyBags.pd.ibagContent));
+        game.Click("2");
         game.Click("商店");
         game.Click("背包");
         Move(game, game.One<Slot>(MyBags.pd.ibagContent), "取出");
+        Assert.DoesNotContain(BagCells, cell => cell.selImg.Visible);
 
         game.Click("出售");
         game.Click("确认出售");
         Assert.Equal(2, BagCells.Count);
+    }
+
+    [Fact]
+    public void A_sale_cut_short_by_a_restart_begins_again_at_nothing()
+    {
+        using var game = OpenBag(Saves.WithBag(2));
+        game.Click("出售");
+        game.Click("全选");
+        PubData.SavePlayerData();
+        game.Restart();
+        game.ClosePopups();
+
+        game.Click("背包");
+        game.Click("出售");
+        Assert.Equal("0", game.One<SalePanel>().buyTxt.Text);
     }
 
     [Fact]

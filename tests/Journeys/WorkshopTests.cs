@@ -97,7 +97,7 @@ public sealed class WorkshopTests
         using var game = AtTheSmithy(pieces: 18);
         var inSlot = PutIn(game, Quality.Red);
 
-        // Sold automatically, after a battle, while its details are open.
+        // Sold automatically, after a free chest, while its details are open.
         var gone = Modify.pd.bag.Cells.First();
         game.Click(gone);
         PubData.DeleteBagItem(gone.itemSlot);

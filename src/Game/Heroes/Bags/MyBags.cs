@@ -10,7 +10,7 @@ public sealed partial class MyBags : Screen
 
     public MyBags() => Add(Layout());
 
-    static List<Item> ShownPage => PubData.IBag.ElementAtOrDefault(PubData.pageIndex) ?? [];
+    static List<Item> ShownPage => PubData.CurrentWarehousePage ?? [];
 
     public void Refresh()
     {

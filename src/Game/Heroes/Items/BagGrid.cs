@@ -50,7 +50,7 @@ public sealed class BagGrid : Node
     /// <summary>The highest level first, then by slot; whatever is no piece comes last.</summary>
     public static (int, int) SortKey(Item item) => (-item.itemEquipLevel, (int?)item.equipItem?.itemEquipType ?? int.MaxValue);
 
-    // A battle that goes on behind the screen drops pieces into the bag, and sells others.
+    // A late reply from the server may bring pieces, and the automatic sale that follows take others.
     protected override void OnUpdate(float dt)
     {
         if (!drawn.SequenceEqual(PubData.EBag.bagContent.Values))

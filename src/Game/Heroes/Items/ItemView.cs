@@ -1,7 +1,4 @@
 namespace SixHeroes.Game;
 
 /// <summary>A popup of attribute panels, which a click beside them closes.</summary>
-public abstract class ItemView : Popup
-{
-    protected ItemView() => Clicked += Close;
-}
+public abstract class ItemView : Popup;

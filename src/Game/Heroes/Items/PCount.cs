@@ -15,6 +15,9 @@ public sealed class PCount : Row
             Add(Arrow(isUp: pcflag == ScoreFlag.Better));
     }
 
+    public static ScoreFlag Compare(Item candidate, Item worn) =>
+        candidate.equipItem.itemEquipPCount < worn.equipItem.itemEquipPCount ? ScoreFlag.Worse : ScoreFlag.Better;
+
     public static Image Arrow(bool isUp) =>
         new Image(isUp ? "FMGUI/Up" : "FMGUI/Down") { Tint = isUp ? new(0, 255, 0) : new(255, 0, 0) }.Sized(40);
 }

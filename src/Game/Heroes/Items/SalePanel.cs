@@ -36,20 +36,25 @@ public sealed class SalePanel : Node
         Add([toolPanel, buyPanel.Hidden()]);
     }
 
-    // A save made in the middle of a sale may have brought marks with it.
-    protected override void OnShown() => MarkAll(false);
-
     protected override void OnHidden()
     {
         if (buyPanel.Visible)
             OnCancelBuy();
     }
 
-    void OnClickBuy() => SetSelling(true);
+    void OnClickBuy()
+    {
+        // A piece may bring a mark from an earlier sale: made while it was worn or stored, or saved before that sale ended.
+        CancelAllSel();
+        SetSelling(true);
+    }
 
     void OnSelAllEquips(bool isOn)
     {
-        MarkAll(isOn);
+        if (isOn)
+            AllSel();
+        else
+            CancelAllSel();
         bag.InitBag();
     }
 
@@ -63,7 +68,7 @@ public sealed class SalePanel : Node
 
     void OnCancelBuy()
     {
-        // Worn and stored pieces can be marked too, though never sold, and must not carry the mark back into the bag.
+        // Worn and stored pieces can be marked too, though never sold.
         foreach (var cell in Lineage().OfType<Screen>().Take(1).SelectMany(screen => screen.Descendants()).OfType<Slot>())
             cell.SetMark(false);
         tog.IsOn = false;
@@ -79,9 +84,14 @@ public sealed class SalePanel : Node
         toolPanel.Visible = !isSelling;
     }
 
-    static void MarkAll(bool isMarked)
+    void AllSel() => MarkAll(true);
+
+    void CancelAllSel() => MarkAll(false);
+
+    void MarkAll(bool isMarked)
     {
         foreach (var piece in PubData.EBag.bagContent.Values)
             piece.itemSeled = isMarked ? 1 : 0;
+        CalcCurrSelEquipedSale();
     }
 }

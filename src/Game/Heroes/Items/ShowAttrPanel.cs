@@ -63,10 +63,8 @@ public sealed partial class ShowAttrPanel : Node
 
             foreach (var stat in stats.Where(stat => piece[stat] > 0 && stat != EquipUtils.MainStat(piece)))
             {
-                // On a piece, the rage kept after a skill goes by the name of the initial rage.
-                var label = PubData.Attr2Txt(stat.Key ?? Stat.InitialRage.Key);
                 var value = ((decimal)piece[stat]).ToString("f2", CultureInfo.InvariantCulture);
-                yield return new AttrPanel(label, value, PubData.GetColorByLevel((ColorCode)quality));
+                yield return new AttrPanel(ShownStat.NameOf(stat), value, PubData.GetColorByLevel((ColorCode)quality));
             }
         }
     }

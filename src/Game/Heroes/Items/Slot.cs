@@ -59,11 +59,11 @@ public sealed partial class Slot : Pressable
 
     void CompareWithWorn(EquipItem piece)
     {
-        pcImg.Visible = WornInSameSlot is not { } worn || piece.itemEquipPCount >= worn.equipItem.itemEquipPCount;
+        pcImg.Visible = WornInSameSlot is not { } worn || PCount.Compare(itemSlot, worn) == ScoreFlag.Better;
         piece.itemIsPower = pcImg.Visible ? 1 : 0;
     }
 
-    void ShowSelIcon() => selImg.Visible = itemSlot.itemSeled > 0;
+    void ShowSelIcon() => selImg.Visible = PubData.SelectEquiped && itemSlot.itemSeled > 0;
 
     void OnClick()
     {

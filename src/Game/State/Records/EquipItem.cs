@@ -58,7 +58,7 @@ public sealed class EquipItem
     /// <summary>As last drawn: 1 when the piece scores at least as much as the one worn in its slot.</summary>
     public int itemIsPower;
 
-    /// <summary>A mark used while the best pieces are being picked for a hero.</summary>
+    /// <summary>A scratch mark that saves may carry. Drawing the piece clears it.</summary>
     public bool itemIsCheck;
 
     [JsonIgnore]

@@ -8,7 +8,7 @@ public partial class PubData
 
     const int CellsPerUnlock = 6;
 
-    static List<Item>? CurrentWarehousePage => IBag.ElementAtOrDefault(pageIndex);
+    public static List<Item>? CurrentWarehousePage => IBag.ElementAtOrDefault(pageIndex);
 
     public static bool CheckCurrPageBagIsFull() => CurrentWarehousePage?.Exists(IsEmptyCell) != true;
 

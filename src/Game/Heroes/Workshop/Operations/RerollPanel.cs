@@ -43,7 +43,7 @@ public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : W
     Stat[] Carried(Item piece) => Array.FindAll(group, stat => piece.equipItem[stat] > 0);
 
     EquipAttrItem BarOf(Item piece, Stat stat) => new(
-        PubData.Attr2Txt(stat.Key),
+        ShownStat.NameOf(stat),
         (int)piece.equipItem[stat],
         Ceiling(piece, PubData.GetBaseItemByID(piece.itemID).equipItem[stat]));
 }
