@@ -35,12 +35,25 @@ public sealed class HeroPageTests
         PubData.RoleUpLevel(game.Player.roles[1]);
         game.Step();
         game.ClosePopups();
-        Assert.True(game.Sees("剩余点数:7"));
+        Assert.Superset(new HashSet<string> { "剩余点数:7", "等级:3" }, game.Texts.ToHashSet());
 
         game.Click("确认加点");
         var saved = game.Reload().roles;
         Assert.True(saved[0] is { mrDiyCount.sumCount: 5, diySum: 0 });
         Assert.True(saved[1] is { mrDiyCount.sumCount: 7, mrDiyAttr: { miss: 1.2f, speed: 0.9f, hp: 0 } });
+    }
+
+    [Fact]
+    public void Placing_the_last_point_of_a_hero_stepped_to_puts_out_its_red_dot()
+    {
+        using var game = AtThePage("加点", Saves.WithHeroes(2, HeroClass.Warrior, HeroClass.Archer));
+        PubData.CheckRolesPoint();
+        ClickIcon(game, "arrow_right");
+        ClickIcon(game, "plus", row: "敏捷", times: 5);
+        game.Click("确认加点");
+        ClickIcon(game, "back");
+
+        Assert.Equal([1, 0], game.All<RosterPlace>().Take(2).Select(place => game.All<RedDot>(place).Count));
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace SixHeroes.Game;
 public sealed partial class MeRoleAttrs : HeroPage
 {
     PointDraft? draft;
-    int drawnLevel;
 
     public MeRoleAttrs() => Add(Layout());
 
@@ -29,7 +28,10 @@ public sealed partial class MeRoleAttrs : HeroPage
             return;
 
         PubData.SavePlayerData();
-        InitMeRoleAttrs(draft);
+        DrawHero(draft.Hero);
+        // Opening the page put out the dot of one hero only, and not one lit by a level won since.
+        if (draft.Unspent == 0)
+            PubData.ModifyRedPointAttr(draft.Hero, 0);
         PubData.pd.CreateMessage("属性增加成功!");
     }
 
@@ -55,34 +57,39 @@ public sealed partial class MeRoleAttrs : HeroPage
     }
 
     // A level won behind the page brings points that can be placed at once.
-    protected override void OnUpdate(float dt)
+    protected override void ShowProgress() => InitMeRoleAttrs();
+
+    protected override void DrawHero(MeRoleEntity hero)
     {
-        if (draft is not null && draft.Hero.mrLevel != drawnLevel)
-            InitMeRoleAttrs(draft);
+        InitTmpTxt(hero);
+        InitMeRoleAttrs();
     }
 
-    protected override void DrawHero(MeRoleEntity hero) => InitMeRoleAttrs(draft = new PointDraft(hero));
+    /// <summary>Drops whatever is pending.</summary>
+    void InitTmpTxt(MeRoleEntity hero) => draft = new PointDraft(hero);
 
     void Place(PointType type)
     {
         if (draft is not null && draft.Place(type))
-            InitMeRoleAttrs(draft);
+            InitMeRoleAttrs();
     }
 
     void TakeBack(PointType type)
     {
         if (draft is not null && draft.TakeBack(type))
-            InitMeRoleAttrs(draft);
+            InitMeRoleAttrs();
     }
 
-    void InitMeRoleAttrs(PointDraft points)
+    void InitMeRoleAttrs()
     {
-        drawnLevel = points.Hero.mrLevel;
+        if (draft is null)
+            return;
+
         foreach (var entry in sheet.OfType<SheetEntry>())
-            entry.Draw(points);
+            entry.Draw(draft);
         foreach (var row in pointRows.OfType<PointRow>())
-            row.Draw(points);
-        ShowDiyCount(points.Unspent);
+            row.Draw(draft);
+        ShowDiyCount(draft.Unspent);
     }
 
     void ShowDiyCount(int unspent)

@@ -6,12 +6,12 @@ namespace SixHeroes.Game;
 /// </summary>
 public sealed class PointDraft(MeRoleEntity hero)
 {
-    RoleDiyAttr pending = new();
+    readonly RoleDiyAttr pending = new();
 
     public MeRoleEntity Hero => hero;
 
     /// <summary>What the pending points would add to the hero's attributes.</summary>
-    public RoleAttr Gains { get; private set; } = new();
+    public RoleAttr Gains { get; } = new();
 
     public int Unspent => hero.mrDiyCount.sumCount - PointType.All.Sum(Pending);
 
@@ -44,7 +44,7 @@ public sealed class PointDraft(MeRoleEntity hero)
         return true;
     }
 
-    /// <summary>Gives the hero the pending points. Does not save.</summary>
+    /// <summary>Gives the hero the pending points, which uses the draft up. Does not save.</summary>
     /// <returns>False when there was nothing to give.</returns>
     public bool Confirm()
     {
@@ -58,7 +58,6 @@ public sealed class PointDraft(MeRoleEntity hero)
         foreach (var type in PointType.All)
             type.CountIn(hero.mrDiyCount) += Pending(type);
         PubData.CalcRoleAttrs(hero);
-        (pending, Gains) = (new RoleDiyAttr(), new RoleAttr());
         return true;
     }
 }

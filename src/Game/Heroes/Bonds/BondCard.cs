@@ -11,7 +11,7 @@ public sealed class BondCard : Column
     };
 
     /// <param name="shownHero">The code of the hero to mark.</param>
-    public BondCard(Fetter bond, string shownHero) : base(gap: 8)
+    public BondCard(Fetter bond, string? shownHero) : base(gap: 8)
     {
         var bonuses = bond.fetterAddAttr.Select(bonus => PubData.GetFetterAttrs(bonus.Key, bonus.Value));
         this.Padded(8).Skinned(Theme.Panel with { Radius = 10 });

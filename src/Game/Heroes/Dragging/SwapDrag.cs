@@ -18,7 +18,7 @@ public abstract class SwapDrag(int index) : Image, IDraggable
 
     bool IsFilled => index < Count;
 
-    public void BeginDrag(DragEvent drag) => Parent?.Order = 1;
+    public void BeginDrag(DragEvent drag) => SetPosAndParent(Vector2.Zero, isLifted: true);
 
     public void Drag(DragEvent drag) => Offset += drag.Delta;
 
@@ -41,15 +41,20 @@ public abstract class SwapDrag(int index) : Image, IDraggable
     {
         StopAll();
         IgnoresPointer = false;
-        Offset = Vector2.Zero;
-        Parent?.Order = 0;
+        SetPosAndParent(Vector2.Zero, isLifted: false);
+    }
+
+    /// <summary>Moves the picture from the middle of its place. A lifted place is drawn over its neighbours.</summary>
+    void SetPosAndParent(Vector2 offset, bool isLifted)
+    {
+        Offset = offset;
+        Parent?.Order = isLifted ? 1 : 0;
     }
 
     /// <summary>This picture now shows the entry that was displaced, so it comes from where that one stood.</summary>
     void SlideHome(Node from)
     {
-        Offset = from.Bounds.Center - Bounds.Center;
-        Parent?.Order = 1;
+        SetPosAndParent(from.Bounds.Center - Bounds.Center, isLifted: true);
         IgnoresPointer = true;
         Play(Tween.Move(this, Vector2.Zero, SlideSeconds).Then(RePoint));
     }

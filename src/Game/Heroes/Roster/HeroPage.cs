@@ -9,6 +9,7 @@ public abstract class HeroPage : Page
     readonly Label positionTxt = new(Theme.Small);
     readonly Button leftBtn;
     readonly Button rightBtn;
+    (int Level, long Exp) drawnProgress;
 
     protected HeroPage()
     {
@@ -26,7 +27,21 @@ public abstract class HeroPage : Page
 
     protected abstract void DrawHero(MeRoleEntity hero);
 
+    /// <summary>A battle behind the page has given the shown hero experience, and perhaps a level.</summary>
+    protected virtual void ShowProgress()
+    {
+    }
+
     protected override void OnShown() => ShowHero(MeRoles.pd.currMREIndex);
+
+    protected override void OnUpdate(float dt)
+    {
+        if (currSelMR is not { } hero || (hero.mrLevel, hero.mrExp) == drawnProgress)
+            return;
+
+        SetRoleImg(hero);
+        ShowProgress();
+    }
 
     // Otherwise the hero screen would show one hero and dress another.
     protected override void OnHidden()
@@ -67,12 +82,19 @@ public abstract class HeroPage : Page
 
         currMREIndex = index;
         PubData.currSelMREntity = currSelMR = hero;
-        roleImg.Load("PlayerHeadImg/" + hero.mrNO);
-        nameTxt.Text = hero.mrName;
-        levTxt.Text = $"等级:{hero.mrLevel}";
+        SetRoleImg(hero);
         positionTxt.Text = $"{index + 1} / {roster.Count}";
         leftBtn.Enabled = index > 0;
         rightBtn.Enabled = index + 1 < roster.Count;
         DrawHero(hero);
+    }
+
+    /// <summary>The portrait, with the name and level beside it.</summary>
+    void SetRoleImg(MeRoleEntity hero)
+    {
+        drawnProgress = (hero.mrLevel, hero.mrExp);
+        roleImg.Load("PlayerHeadImg/" + hero.mrNO);
+        nameTxt.Text = hero.mrName;
+        levTxt.Text = $"等级:{hero.mrLevel}";
     }
 }

@@ -53,18 +53,23 @@ public partial class MeRoles
             return;
         }
 
-        // Of equal pieces, the later in the bag is taken.
-        var wearable = PubData.EBag.bagContent.Values.Where(piece => CanWear(hero, piece)).Reverse();
-        var upgrades = wearable
-            .GroupBy(piece => piece.equipItem.itemEquipType, (_, pieces) => pieces.MaxBy(ScoreOf)!)
-            .Where(best => hero.roleEquiping[best.equipItem.itemEquipType] is not { } worn || ScoreOf(worn) < ScoreOf(best))
-            .ToList();
+        var wearable = PubData.EBag.bagContent.Values.Where(piece => CanWear(hero, piece)).Reverse().ToList();
+        var upgrades = wearable.FindAll(piece => CheckBagOneActiEquip(hero, piece, wearable));
         if (upgrades.Count == 0)
             return;
 
         foreach (var piece in upgrades)
             OnActiEquiping(hero, piece);
         FinishChange(hero);
+    }
+
+    /// <summary>Whether the piece is the best of its slot, and beats the worn one.</summary>
+    /// <param name="wearable">From the end of the bag, so that of equal pieces the later is taken.</param>
+    static bool CheckBagOneActiEquip(MeRoleEntity hero, Item piece, List<Item> wearable)
+    {
+        var slot = piece.equipItem.itemEquipType;
+        var best = wearable.Where(rival => rival.equipItem.itemEquipType == slot).MaxBy(ScoreOf);
+        return piece == best && (hero.roleEquiping[slot] is not { } worn || ScoreOf(worn) < ScoreOf(piece));
     }
 
     static long ScoreOf(Item piece) => piece.equipItem.itemEquipPCount;

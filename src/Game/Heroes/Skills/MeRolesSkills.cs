@@ -27,8 +27,7 @@ public sealed partial class MeRolesSkills : HeroPage
 
     public void InitMeRoleSkills(int selected = 0)
     {
-        foreach (var icon in skillsPanel.Descendants().OfType<OnDragSkill>())
-            icon.Load(SkillAt(icon.Index) is { } skill ? "SkillsImg/" + skill.seNO : SkillFrame.EmptyIcon);
+        InitPoints();
         details.Visible = SkillAt(0) is not null;
         noSkillHint.Visible = !details.Visible;
         SelectSkill(selected);
@@ -42,6 +41,15 @@ public sealed partial class MeRolesSkills : HeroPage
     }
 
     SkillEntity? SkillAt(int index) => currSelMR?.skills.ElementAtOrDefault(index);
+
+    void InitPoints()
+    {
+        foreach (var icon in skillsPanel.Descendants().OfType<OnDragSkill>())
+            InitImage(icon.Index, icon);
+    }
+
+    void InitImage(int index, Image icon) =>
+        icon.Load(SkillAt(index) is { } skill ? "SkillsImg/" + skill.seNO : SkillFrame.EmptyIcon);
 
     void SelectSkill(int index)
     {
