@@ -3,11 +3,11 @@ namespace SixHeroes.Game;
 // A combatant has no size: everything is placed around the centre of its body.
 public partial class Combatant
 {
-    protected const float FigureSize = 264;
-    protected const float BarsWidth = 132;
+    protected const float FigureSize = 250;
+    protected const float BarsWidth = 140;
 
     /// <summary>Below the centre of the body.</summary>
-    protected const float FeetY = 110, BarsY = FeetY + 26;
+    protected const float FeetY = 106, BarsY = FeetY + 36;
 
     protected readonly Bar SliderH;
     protected readonly Bar SliderN = new(Theme.OrangeBar, height: 15) { Max = FullGauge };
@@ -15,6 +15,9 @@ public partial class Combatant
 
     /// <summary>The bars and what is written beside them, which go when the combatant falls.</summary>
     protected readonly Node plate = new Node().Sized(0);
+
+    /// <summary>The bars, with a hero's rebirth badges before them or a monster's tag after them.</summary>
+    protected readonly Row gauges = new(gap: -4, Align.Center);
 
     readonly Figure figure;
     readonly Row ownStates = new(gap: 2, Align.Center);
@@ -24,7 +27,8 @@ public partial class Combatant
     {
         figure.At(0, FeetY - figure.Height!.Value * (Figure.FeetShare - 0.5f)),
         plate.Holding(
-            new Column(gap: -2) { SliderH, SliderN, SliderS }.Wide(BarsWidth).At(0, BarsY),
-            new Column(gap: 0, Align.End) { ownStates, mrPowerPanel }.Sized(250, 110).At(0, FeetY - 52)),
+            gauges.Holding(mrPowerPanel, new Column(gap: -2, Align.Center) { SliderH, SliderN, SliderS }.Wide(BarsWidth))
+                .At(0, BarsY),
+            ownStates.Sized(FigureSize, StateImg.Size).At(0, FeetY - 18)),
     }.Sized(0);
 }

@@ -9,7 +9,10 @@ public partial class Combatant
     const float Played = 0.9f;
 
     /// <summary>A lunge stops half a world unit short of the target's front, which is this far from its centre.</summary>
-    const float BodyRadius = 56, LungeGap = BodyRadius + 0.5f * Stage.WorldUnit;
+    const float BodyRadius = 76, LungeGap = BodyRadius + 0.5f * Stage.WorldUnit;
+
+    /// <summary>It ends a little nearer the viewer, before the neighbours and not among them.</summary>
+    const float LungeDrop = 22;
 
     Routine? action;
 
@@ -39,7 +42,7 @@ public partial class Combatant
     {
         var way = Battlefield.PlaceOf(target.side, target.point) - Battlefield.PlaceOf(side, point);
         battlefield.BringForward(this, true);
-        figure.Play(Tween.Move(figure, way - new Vector2((int)side * LungeGap, 0), LungeSeconds), MoveChannel);
+        figure.Play(Tween.Move(figure, way + new Vector2(-(int)side * LungeGap, LungeDrop), LungeSeconds), MoveChannel);
     }
 
     void StepBack()

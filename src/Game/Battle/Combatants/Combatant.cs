@@ -19,7 +19,7 @@ public abstract partial class Combatant : PersonObject
         (Name, Tag) = (record.mrNO, PubData.WaveTag);
         texts = new FloatingTexts(side);
         mrPowerPanel = Powers.RowFor(record.mrPowerLevel);
-        SliderH = new Bar(side == Side.Left ? Theme.GreenBar : Theme.RedBar, height: 20);
+        SliderH = new Bar(side == Side.Left ? Theme.GreenBar : Theme.RedBar, height: 24);
         Add(Layout());
     }
 

@@ -5,7 +5,7 @@ namespace SixHeroes.Game;
 public sealed class EnemyScript(ComboEntity record, string code, MonsterMark mark)
     : Combatant(record, Figure.Monster(code, FigureSize * (1 + 0.1f * (int)mark)), Side.Right)
 {
-    static readonly TextStyle Caption = Theme.Small.OfSize(Theme.SmallestText).Outlined;
+    static readonly TextStyle Caption = Theme.Small.OfSize(Theme.SmallestText);
 
     public ComboEntity ece => pce;
 
@@ -24,12 +24,13 @@ public sealed class EnemyScript(ComboEntity record, string code, MonsterMark mar
         };
         ece.mrName = $"({kind}){ece.mrName}";
 
-        var levTxt = new Label($"{ece.mrLevel}", Caption.In(Theme.Accent).Right);
-        var typeTxt = new Label(kind, Caption.In(PubData.GetColorByLevel(color)).Left);
-        plate.Add(levTxt.Wide(64).At(-BarsWidth / 2 - 36, BarsY));
-        plate.Add(typeTxt.Wide(56).At(BarsWidth / 2 + 32, BarsY));
+        // Red cannot be read on a dark ground.
+        var (ground, ink) = color == ColorCode.Red ? (Theme.Parchment, Theme.Ink) : (Theme.Well, Theme.Accent);
+        var levTxt = new Label($"{ece.mrLevel}", Caption.In(ink));
+        var typeTxt = new Label(kind, Caption.In(PubData.GetColorByLevel(color)));
+        gauges.Add(new Column(gap: -8, Align.Center) { typeTxt, levTxt }.Sized(72, 66).Skinned(ground.Bordered(Theme.Outline)));
         if (emblem is not null)
-            plate.Add(new Image(emblem).Sized(76).At(BarsWidth / 2 + 28, BarsY - 54));
+            plate.Add(new Image(emblem).Sized(64).At(BarsWidth / 2, BarsY - 58));
     }
 
     protected override void AnnounceFullRage()

@@ -6,12 +6,12 @@ public sealed class Battlefield : Node
     const float FieldHeight = 1160;
 
     /// <summary>From the middle of the field to the centre of a side.</summary>
-    const float SideDistance = 268;
+    const float SideDistance = 288;
 
-    const float SideY = 810;
+    const float SideY = 768;
 
-    /// <summary>The effects of skills are drawn for these distances between a side's rows and between its lanes.</summary>
-    const float RowGap = 260, LaneGap = 300;
+    /// <summary>Between a side's rows and between its lanes. The effects of skills are drawn for about these.</summary>
+    const float RowGap = 240, LaneGap = 344;
 
     readonly Image background = new() { Covers = true };
     readonly Node figures = [], effects = [], texts = [];

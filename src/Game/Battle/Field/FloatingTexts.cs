@@ -6,36 +6,38 @@ namespace SixHeroes.Game;
 /// </summary>
 public sealed class FloatingTexts : Node
 {
-    static readonly TextStyle Number = Theme.Title.OfSize(50);
+    static readonly TextStyle Number = Theme.Title.OfSize(46);
+    static readonly Color LightBurst = Color.Hex(0xffe98a), DarkBurst = Color.Hex(0x7a1f4d);
 
     readonly Label playTxt = new(Number);
-    readonly Label bobTxt = new(Number.OfSize(38).In(Color.Hex(0xffd83d)));
-    readonly Label retHpTxt = new(Number.OfSize(42).In(Theme.Good));
-    readonly Label stateTxt = new(Number.OfSize(32).In(Color.Hex(0xe2b8ff)));
-    readonly Label skillTxt = new(Number.OfSize(32));
-    readonly Label stxt1 = new(Number.OfSize(40)), stxt2 = new(Number.OfSize(40));
+    readonly Label bobTxt = new(Number.OfSize(32).In(Color.Hex(0xffd83d)));
+    readonly Label retHpTxt = new(Number.OfSize(36).In(Theme.Good));
+    readonly Label stateTxt = new(Number.OfSize(30).In(Color.Hex(0xe2b8ff)));
+    readonly Label skillTxt = new(Number.OfSize(30));
+    readonly Label stxt1 = new(Theme.Body.OfSize(36)), stxt2 = new(Theme.Body.OfSize(36));
     readonly Image skillIcon = new();
     readonly Image impact = new("UI/impact");
-    readonly Node skillImg, stxtPanel;
+    readonly Image stxtPanel = new("UI/burst");
+    readonly Node skillImg;
 
     public FloatingTexts(Side side)
     {
         (Width, Height) = (0, 0);
-        skillImg = new Row(gap: 6) { skillIcon.Sized(46), skillTxt }
+        skillImg = new Row(gap: 6) { skillIcon.Sized(42), skillTxt }
             .Padded(new Edges(8, 4, 16, 4))
             .Skinned(Theme.Card.Bordered(Theme.Accent));
-        stxtPanel = new Row(gap: 2, Align.Center) { stxt1, stxt2 }.Sized(116, 58).Skinned(Theme.Well.Bordered(Theme.Accent));
+        stxtPanel.Sized(140, 96).Add(new Row(gap: 0, Align.Center) { stxt1, stxt2 });
 
         // Numbers and states rise by 130 from where they are put, and the skill's name sinks by 90.
         Add(
         [
             impact.Sized(190).At(0, 0),
-            skillImg.At(0, -6),
-            stateTxt.At(0, 170),
-            retHpTxt.At(0, 126),
-            playTxt.At(0, 10),
-            bobTxt.At(0, 68),
-            stxtPanel.At((int)side * 80, -62),
+            skillImg.At(0, -4),
+            stxtPanel.At((int)side * 104, -26),
+            stateTxt.At((int)side * 50, 170),
+            retHpTxt.At(-(int)side * 50, 166),
+            playTxt.At(0, -8),
+            bobTxt.At(0, 42),
         ]);
         foreach (var graphic in Children)
             graphic.Alpha = 0;
@@ -72,8 +74,11 @@ public sealed class FloatingTexts : Node
 
     public void ShowState(string name) => Float(stateTxt, name);
 
-    public void ShowBanner(string first, string second, ColorCode color) =>
+    public void ShowBanner(string first, string second, ColorCode color)
+    {
+        stxtPanel.Tint = color == ColorCode.Red ? LightBurst : DarkBurst;
         PubData.ShowTXTxt(stxtPanel, stxt1, stxt2, first, second, color);
+    }
 
     public void ShowSkill(SkillEntity skill)
     {

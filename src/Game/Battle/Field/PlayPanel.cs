@@ -27,7 +27,12 @@ public sealed class PlayPanel : Node
             new Row(gap: 12)
             {
                 HandImg.Sized(128).Padded(3).Skinned(Theme.Card.Bordered(Theme.Brass)),
-                new Column(gap: 1) { new Row { NameTxt.Growing(), LevelTxt }.Tall(34), SliderH, SliderN, SliderS }.Growing(),
+                new Column(gap: 3)
+                {
+                    new Row { NameTxt.Growing(), LevelTxt }.Tall(34),
+                    SliderH,
+                    new Row(gap: 4) { SliderN.Growing(), SliderS.Growing() },
+                }.Growing(),
             },
             new Row(gap: 4)
             {

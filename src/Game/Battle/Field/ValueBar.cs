@@ -5,7 +5,7 @@ public sealed class ValueBar : Bar
 {
     readonly Label ValText = new(Theme.Small.OfSize(Theme.SmallestText).Outlined);
 
-    public ValueBar(Skin fill) : base(fill, height: 31)
+    public ValueBar(Skin fill) : base(fill, height: 44)
     {
         Max = Combatant.FullGauge;
         Add(ValText);
