@@ -43,6 +43,10 @@ public sealed record Skin(Color Top, Color Bottom, float Radius = 0) : IPicture
         {
             var edge = inset + Math.Min(5, size.Y / 10);
             var shine = new SKRect(face.Left + edge, face.Top + edge, face.Right - edge, face.Top + face.Height * 0.45f);
+            // On a pill the shine's corners would stick out.
+            using var outline = new SKRoundRect(face, innerRadius);
+            using var saved = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRoundRect(outline, antialias: true);
             Fill(shine, Math.Min(innerRadius, shine.Height / 2), Color.White with { A = 84 }, Color.White with { A = 40 });
         }
         if (BorderWidth > 0)

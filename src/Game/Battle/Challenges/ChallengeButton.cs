@@ -22,8 +22,8 @@ public abstract class ChallengeButton : Pressable
             new Node
             {
                 lairImg,
-                new Image("Prefabs/Enemys/" + dragon).Sized(350).Aligned(y: Align.End),
-                new Label(title, Theme.Title).Padded(36, 4).Skinned(Theme.Plate).At(250, 54),
+                new Image("Prefabs/Enemys/" + dragon).Sized(330).Aligned(y: Align.End),
+                new Label(title, Theme.Title.OfSize(48)).Padded(36, 2).Skinned(Theme.Plate).At(250, 46),
             }.Growing(),
             new Divider(),
             new Column(gap: 10)

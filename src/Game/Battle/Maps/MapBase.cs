@@ -61,6 +61,9 @@ public sealed class MapBase : MapButton
         }
     }
 
+    // The guide has a pointer of its own, and its mask would cut this one in two.
+    protected override void OnUpdate(float dt) => newestMark.Alpha = GuideManagers.pd.Target == this ? 0 : 1;
+
     static Column TypeTag(string icon, string text, ColorCode color, Skin ground) => new Column(gap: -10)
     {
         new Image(icon).Sized(60),

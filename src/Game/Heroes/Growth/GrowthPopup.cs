@@ -24,7 +24,7 @@ public abstract class GrowthPopup : Popup
 
     protected static Row Change(string icon, string name, float before, float after) => new Row
     {
-        new Image("UI/" + icon).Sized(52),
+        new Image(icon).Sized(52),
         new Label(name, Theme.Body.Left).Growing(),
         new Label(before.ToText(), Theme.Body.Right.In(Theme.Muted)).Wide(150),
         new Image("UI/arrow_right").Sized(40),

@@ -6,11 +6,11 @@ public sealed class UpLevelWin : GrowthPopup
     /// <summary>The lines shown, each with its column in a row of the growth table.</summary>
     static readonly (string Icon, string Name, int Column)[] Lines =
     [
-        ("stat_hp", "最大气血", 4),
-        ("stat_ak", "物理攻击", 0),
-        ("stat_mak", "法术攻击", 1),
-        ("stat_bk", "物理防御", 2),
-        ("stat_mbk", "法术防御", 3),
+        ("UI/stat_hp", "最大气血", 4),
+        ("UI/stat_ak", "物理攻击", 0),
+        ("UI/stat_mak", "法术攻击", 1),
+        ("UI/stat_bk", "物理防御", 2),
+        ("UI/stat_mbk", "法术防御", 3),
     ];
 
     readonly int level;
@@ -21,7 +21,7 @@ public sealed class UpLevelWin : GrowthPopup
         (this.level, this.heroCode) = (level, heroCode);
         var levelTxt = new Label($"{level}", Theme.Title).Sized(116).Padded(18, 0).Skinned(Theme.Pill.Bordered(Theme.Accent, 6));
         var changes = Lines.Select(line => Change(line.Icon, line.Name, oldValues[line.Column], newValues[line.Column]));
-        Add(Window("英雄升级", heroCode, levelTxt, [Change("exp", "等级", level - 1, level), .. changes]));
+        Add(Window("英雄升级", heroCode, levelTxt, [Change("UI/exp", "等级", level - 1, level), .. changes]));
     }
 
     public override void OnClick()

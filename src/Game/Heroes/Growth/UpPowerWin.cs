@@ -7,7 +7,7 @@ public sealed class UpPowerWin : GrowthPopup
         "英雄重生",
         heroCode,
         new Node { new Image("UI/rebirth"), new Label($"{power}", Theme.Heading.In(Color.White)).At(64, 76) }.Sized(128),
-        Change("exp", "等级", Content.MaxHeroLevel, 1),
-        Change("rebirth", "重生次数", oldPower, power),
-        Change("plus", "每级属性点", pointsPerLevel, pointsPerLevel + 1)));
+        Change("UI/exp", "等级", Content.MaxHeroLevel, 1),
+        Change("UI/rebirth", "重生次数", oldPower, power),
+        Change("UI/plus", "每级属性点", pointsPerLevel, pointsPerLevel + 1)));
 }

@@ -5,7 +5,8 @@ public partial class Slot
     const float Radius = 16;
     const float UnwearableAlpha = 0.55f;
 
-    static readonly TextStyle Corner = Theme.Small.OfSize(Theme.SmallestText).Outlined;
+    static readonly TextStyle Corner = Theme.Small.OfSize(Theme.SmallestText);
+    static readonly Skin Chip = new(Theme.Letterbox with { A = 215 }, 9);
     static readonly Skin Marked = new Skin(Theme.Letterbox with { A = 130 }, Radius).Bordered(Theme.Accent, 6);
 
     static readonly Dictionary<Quality, (Color Bright, Color Dark)> FrameColors = new()
@@ -23,7 +24,7 @@ public partial class Slot
     readonly Image BGPanel = new Image("UI/rays").Hidden();
     readonly Image IMGPanel = new();
     readonly Label setLabel = new Label(Corner.In(Theme.Good)).Hidden();
-    readonly Label countTxt = new(Corner);
+    readonly Label countTxt = new(Corner.Outlined);
     readonly Label powerLevel = new(Corner.In(Theme.Accent));
     readonly Label equipLevel = new(Corner);
 
@@ -37,16 +38,18 @@ public partial class Slot
         return new Skin(color.Darker(0.7f), color.Darker(0.4f), Radius).Bordered(color, 6);
     }
 
+    static Label OnChip(Label label) => label.Tall(30).Padded(4, 0).Skinned(Chip);
+
     Node Layout() => FRPanel.Holding(
         BGPanel.Margined(6),
-        IMGPanel.Margined(16),
+        IMGPanel.Margined(new Edges(14, 16, 14, 12)),
         new Node
         {
-            equipLevel.Aligned(Align.Start, Align.Start),
-            pcImg.Aligned(Align.End, Align.Start).Margined(new Edges(Top: 6)),
+            OnChip(equipLevel).Aligned(Align.Start, Align.Start),
+            pcImg.Aligned(Align.End, Align.Start).Margined(4),
             countTxt.Aligned(Align.End, Align.Center),
-            setLabel.Aligned(Align.Start, Align.End),
-            powerLevel.Aligned(Align.End, Align.End),
-        }.Padded(11, 6),
+            OnChip(setLabel).Aligned(Align.Start, Align.End),
+            OnChip(powerLevel).Aligned(Align.End, Align.End),
+        }.Padded(6),
         selImg.Holding(new Image("UI/check").Sized(84)));
 }

@@ -3,7 +3,7 @@ namespace SixHeroes.Game;
 public partial class AddRolePanel
 {
     readonly Label roleValTxt = new(Theme.Heading);
-    readonly Label keeperTxt = new(Theme.Body.Left.In(Theme.Ink)) { Wraps = true };
+    readonly SpeechBubble keeperTxt = new();
 
     readonly RecruitCard[] cards =
     [
@@ -22,10 +22,10 @@ public partial class AddRolePanel
             Image.Scene("Scenes/tavern"),
             new Column(justify: Align.Center)
             {
-                keeperTxt.Padded(Theme.Pad, Theme.Gap).Skinned(Theme.Parchment),
+                keeperTxt,
                 new Row { new Image("Chest/itemicon_hand").Sized(64), roleValTxt }
                     .Padded(32, 8).Skinned(Theme.Plate).Aligned(Align.End),
-            }.Margined(new Edges(Left: 430, Right: Theme.Pad)),
+            }.Margined(new Edges(Left: 410, Right: Theme.Pad)),
         }.Growing(),
         new Divider(),
         new Grid(3, cellHeight: 570) { cards }.Padded(Theme.Gap),

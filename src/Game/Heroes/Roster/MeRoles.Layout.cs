@@ -22,6 +22,8 @@ public partial class MeRoles
     readonly Label hpTxt = new(StatText), psTxt = new(StatText);
     readonly Bar expBar = new(Theme.BlueBar, height: 40);
     readonly Label expTxt = new(Theme.Small.Outlined);
+    readonly Column rebirthPrice = new(gap: 0);
+    readonly Label rebirthGemTxt = new(StatText), rebirthGoldTxt = new(StatText);
     readonly RedDot pointsDot = new(RedPointConst.role1_attrs);
     readonly BagGrid bag = new(CellContext.HeroBag);
 
@@ -82,10 +84,16 @@ public partial class MeRoles
             },
             fetterImg.Holding(new Image("UI/bond").Sized(76), fetterTxt).Aligned(Align.Start, Align.Start).Margined(8),
             Button.Icon("UI/help", OnShowEffExplain).Aligned(Align.End, Align.Start),
+            RebirthPriceTag().Aligned(Align.End, Align.End).Margined(new Edges(Bottom: 50)),
             expBar.Holding(expTxt).Wide(560).Aligned(y: Align.End),
         }.Growing(),
         WornColumn(EquipSlot.MainHand, EquipSlot.OffHand, EquipSlot.Gloves, EquipSlot.Shoes),
     }.Padded(Theme.Gap, 10));
+
+    Node RebirthPriceTag() => rebirthPrice.Padded(12, 8).Skinned(Theme.Plate with { Radius = 14 }).Holding(
+        new Label("重生费用", Theme.Small.In(Theme.Accent)),
+        new Row(gap: 6) { new Image("UI/gem").Sized(32), rebirthGemTxt },
+        new Row(gap: 6) { new Image("UI/gold").Sized(32), rebirthGoldTxt });
 
     Node Stats() => new Row(gap: 8)
     {

@@ -27,6 +27,13 @@ public partial class MeRoles
         SelPoint1();
     }
 
+    void DrawRebirthPrice(MeRoleEntity hero)
+    {
+        var (gems, gold) = RebirthPrice(hero);
+        (rebirthGemTxt.Text, rebirthGoldTxt.Text) = ($"{gems}", $"{gold}");
+        rebirthPrice.Visible = hero is { mrLevel: >= Content.MaxHeroLevel, mrPowerLevel: < Content.MaxRebirths };
+    }
+
     static (long Gems, long Gold) RebirthPrice(MeRoleEntity hero) =>
         (Content.ROLE_REST_GEM * (hero.mrPowerLevel + 1), Content.ROLE_REST_GLOD * (hero.mrPowerLevel + 1));
 

@@ -134,6 +134,7 @@ public sealed partial class MeRoles : Screen
         expBar.Value = (float)expShare;
         fetterTxt.Text = PubData.GetFetterTxtByNo(hero.fetterNo);
         fetterImg.Visible = fetterTxt.Text != "";
+        DrawRebirthPrice(hero);
     }
 
     void DrawStars(MeRoleEntity hero)

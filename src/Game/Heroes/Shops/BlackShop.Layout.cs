@@ -14,7 +14,7 @@ public partial class BlackShop
         new Node
         {
             Image.Scene("Scenes/blackmarket"),
-            new Label("好货不问出处\n点击装备可查看属性", Theme.Small.In(Theme.Ink)).Sized(310, 120).Skinned(Theme.Parchment).At(560, 200),
+            new SpeechBubble("好货不问出处\n点击装备看属性").At(556, 196),
             countTxt.Sized(400, 76).Skinned(Theme.Pill.Bordered(Theme.Brass)).At(230, 366),
             new Button("刷新货物", Refresh, icon: "UI/offer").Wide(300).At(900, 366),
         }.Tall(420),

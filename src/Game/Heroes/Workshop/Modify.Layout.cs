@@ -2,15 +2,13 @@ namespace SixHeroes.Game;
 
 public partial class Modify
 {
-    static readonly Skin Bubble = Theme.Parchment with { BorderWidth = 0 };
-
     public readonly BagGrid bag = new(CellContext.MergeList);
 
     /// <summary>In the order of <see cref="panels"/>.</summary>
     public readonly IReadOnlyList<WorkshopTab> tabs;
 
     readonly WorkshopPanel[] panels = [new Merge(), new Rest(), new UpLevel(), new Power(), new Rest2(), new Open()];
-    readonly Label speech = new(Theme.Body.In(Theme.Ink));
+    readonly SpeechBubble speech = new();
     readonly Column workplace = new(gap: 12);
     readonly Column prospectus = new(gap: 12);
 
@@ -30,8 +28,7 @@ public partial class Modify
         new Node
         {
             Image.Scene("Scenes/forge", focus: 0.42f),
-            new Node { Rotation = 45 }.Sized(40).Skinned(Bubble with { Radius = 4 }).At(384, 120),
-            speech.Wide(480).Padded(Theme.Pad, 20).Skinned(Bubble).At(624, 96),
+            speech.Wide(490).At(570, 90),
         }.Tall(264),
         new Divider(),
         new Column(gap: 12)

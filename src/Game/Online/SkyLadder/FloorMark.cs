@@ -5,11 +5,11 @@ public sealed class FloorMark : Node
 {
     public FloorMark(int floor, bool isCurrent)
     {
-        Add(new Label($"{floor}", isCurrent ? Theme.Title : Theme.Heading.In(Theme.Text)).Padded(Theme.Gap, 0));
+        Add(new Label($"{floor}", isCurrent ? Theme.Title.OfSize(48) : Theme.Heading.In(Theme.Text)).Padded(Theme.Gap, 0));
         if (floor % PubData.SkyPowerFloors == 0)
-            Add(new Image("UI/stat_ak").Sized(64).At(4, 10));
+            Add(new Image("UI/stat_ak").Sized(56).At(34, 0));
         if (floor % PubData.SkyBonusFloors == 0)
-            Add(new Image("UI/gift").Sized(64).At(164, 10));
+            Add(new Image("UI/gift").Sized(56).At(146, 0));
         this.Tall(104).Skinned((isCurrent ? Theme.Selected : Theme.Panel) with { Radius = 100 });
     }
 }

@@ -16,7 +16,7 @@ public partial class SkyPanel
     Node Layout() => Framed("无限天梯", new Node
     {
         Image.Scene("Scenes/skytower", focus: 0),
-        floors.Wide(170).At(130, 450),
+        floors.Wide(180).At(Theme.Pad + 90, 450),
         new Column(justify: Align.End)
         {
             new Node { new Image("UI/ribbon"), levTxt.Margined(new Edges(Bottom: 14)) }.Sized(720, 130),

@@ -21,13 +21,16 @@ public sealed class ActiPanel : Page
 
     Node Layout() => Framed("活动", new Column
     {
-        Card("极限挑战", $"{Content.LIMIT_MAX_LEVEL}级开放 · 每日击败巨龙，赢取金币、钻石和经验", "challenge", "challenge1", OnClickLimitPanel),
-        Card("无限天梯", $"{Content.LIMIT_SKY_LEVEL}级开放 · 层层攀登，永久提升战斗收益", "tower", "tower", OnClickSkyPanel),
-        Card("竞技场", $"{Content.LIMIT_PK_LEVEL}级开放 · 与其他玩家的队伍一较高下", "versus", "arena", OnClickPKPanel),
-        Card("幸运转盘", $"每参与{Content.RAW_ATTACK_COUNT}次战斗获得一次抽奖机会", "wheel", "challenge4", () => RotaryTablePanel.pd.Open())
-            .Holding(new RedDot(RedPointConst.acti1).Margined(12)),
+        new ActivityCard("极限挑战", $"{Content.LIMIT_MAX_LEVEL}级开放 · 每日击败巨龙，赢取丰厚奖励",
+            "Prefabs/Enemys/Enemy901", "Scenes/challenge2", OnClickLimitPanel),
+        new ActivityCard("无限天梯", $"{Content.LIMIT_SKY_LEVEL}级开放 · 层层攀登，永久提升战斗收益",
+            "UI/tower", "Scenes/tower_dusk", OnClickSkyPanel),
+        new ActivityCard("竞技场", $"{Content.LIMIT_PK_LEVEL}级开放 · 与其他玩家的队伍一较高下",
+            "UI/league_3", "Scenes/arena", OnClickPKPanel),
+        new ActivityCard("幸运转盘", $"每参与{Content.RAW_ATTACK_COUNT}次战斗获得一次抽奖机会",
+            "Village/wheel", "Scenes/region1", () => RotaryTablePanel.pd.Open())
+        {
+            new RedDot(RedPointConst.acti1).Margined(12),
+        },
     }.Padded(Theme.Pad));
-
-    static ActivityCard Card(string name, string about, string icon, string scene, Action enter) =>
-        new ActivityCard(name, about, "UI/" + icon, "Scenes/" + scene, enter).Growing();
 }

@@ -12,12 +12,12 @@ public sealed class WheelPrize : Column
         var number = int.Parse(parts[1], CultureInfo.InvariantCulture);
         var (icon, amount) = parts[0] switch
         {
-            "Glod" => ("status_icon_gold", number),
-            "Gem" => ("set_icon_gem_0", number),
-            "Exp" => ("icon_itemicon_potionblue", number),
-            _ => ($"shop_img_chest_close_m_{number - 1:00}", 1),
+            "Glod" => ("Chest/status_icon_gold", number),
+            "Gem" => ("Chest/set_icon_gem_0", number),
+            "Exp" => ("Chest/icon_itemicon_potionblue", number),
+            _ => ("Chest/" + PubData.GetChestImgByType(number), 1),
         };
-        Add(new Image("Chest/" + icon).Sized(116));
+        Add(new Image(icon).Sized(116));
         Add(new Label($"{amount}", Theme.Body.OfSize(36).In(Theme.Ink)));
     }
 }

@@ -8,10 +8,12 @@ public sealed class Power : WorkshopPanel
     const int LastForGold = 4;
     const int LastTry = 13;
 
+    readonly PowerTrack track = new(steps: LastTry + 1);
+
     public Power() : base(WorkshopOperation.Enhance)
     {
         var notes = Notes("强化到 +4 之前必定成功", "失败时强化等级降低一级", "从 +5 起只能用钻石强化");
-        Add(Layout(SlotBeside(notes), OnEquipPower, OnEquipPower1, ShowPowerExplain));
+        Add(Layout(SlotBeside(new Column(justify: Align.Center) { track, notes }), OnEquipPower, OnEquipPower1, ShowPowerExplain));
     }
 
     public static void ShowPowerExplain() => PubData.ShowPowerExplain();
@@ -23,6 +25,12 @@ public sealed class Power : WorkshopPanel
     public void OnEquipPower() => Perform(Payment.Gems);
 
     public void OnEquipPower1() => Perform(Payment.Gold);
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        track.Display(Workpiece?.equipItem);
+    }
 
     protected override string? Refusal(Item piece, Payment payment) => piece.equipItem.itemPower switch
     {

@@ -3,6 +3,8 @@ namespace SixHeroes.Game;
 /// <summary>An operation that rolls one group of a piece's attributes anew, and shows how far each is from its best.</summary>
 public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : WorkshopPanel(operation)
 {
+    const int MostBarsOverNotes = 2;
+
     public readonly Column eaiPanel = new(gap: 12);
 
     readonly Node notes = new();
@@ -15,7 +17,8 @@ public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : W
         if (Workpiece is { } piece)
             eaiPanel.Add(Carried(piece).Select(stat => BarOf(piece, stat)));
         gauges.Visible = eaiPanel.Children.Count > 0;
-        notes.Visible = !gauges.Visible;
+        notes.Visible = eaiPanel.Children.Count <= MostBarsOverNotes;
+        gauges.Grow = notes.Visible ? 0 : 1;
     }
 
     /// <summary>The highest value that the piece can reach in an attribute that has this value in the catalogue.</summary>
@@ -29,13 +32,13 @@ public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : W
         PubData.EquipPowerValCalc(part);
     }
 
-    /// <summary>The slot beside the bars, or beside these notes while there are none.</summary>
-    protected Node Bench(params string[] lines) => SlotBeside(new Node
+    /// <summary>The slot beside the bars, and these notes while the bars leave room for them.</summary>
+    protected Node Bench(params string[] lines) => SlotBeside(new Column(justify: Align.Center)
     {
-        notes.Holding(Notes(lines)),
         gauges.Holding(
             new Row { Heading("当前值"), new Spacer(), Heading("最大值") }.Padded(Theme.Pad, 0),
             new ScrollView(eaiPanel.Padded(12, 0)).Growing()),
+        notes.Holding(Notes(lines)),
     });
 
     static Label Heading(string text) => new(text, Theme.Small.In(Theme.Ink));

@@ -15,7 +15,7 @@ public sealed class UpLevel : WorkshopPanel
     public UpLevel() : base(WorkshopOperation.Refine)
     {
         var notes = Notes("绿色变蓝色，蓝色变橙色", "属性按新的品质重新随机", "保留套装和强化等级");
-        var bench = new Node { SlotBeside(notes), upImg.Sized(84).At(272, 132) };
+        var bench = new Node { SlotBeside(notes), upImg.Sized(76).At(232, 66) };
         Add(Layout(bench, OnEquipUpLevel, OnEquipUpLevel1, ShowUpLevelExplain));
     }
 
