@@ -39,6 +39,14 @@ public partial class TestGame
         PubData.StartBattle(new(BattleKind.Map, waves, monsters, kind, codes, [level], Resources.LoadSprite("Scenes/region1")));
     }
 
+    /// <summary>Starts one wave of a real map, free of stamina, that unlocks no other.</summary>
+    /// <param name="level">Of the monsters, in place of the map's own.</param>
+    public void StartBattleOn(GameMap map, int? level = null)
+    {
+        PubData.currMaxEnemyLevel = int.MaxValue;
+        PubData.StartBattle(map.Setup(waves: 1, map.MonstersPerWave) with { Levels = [level ?? map.TopLevel] });
+    }
+
     /// <summary>Waits for the result of the running battle, and closes the popups that came with it.</summary>
     public void FinishBattle()
     {

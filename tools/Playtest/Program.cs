@@ -11,6 +11,7 @@ return args switch
     ["balance", .. var words] => BalanceCommand.PrintTrials(words),
     ["newcomers"] => BalanceCommand.PrintNewcomers(),
     ["career", var text] when int.TryParse(text, out var minutes) && minutes > 0 => BalanceCommand.PrintCareer(minutes),
+    ["pictures"] => PicturesCommand.Run(),
     _ => Usage(),
 };
 
@@ -25,6 +26,7 @@ static int Usage()
           balance [word…]   prints how teams fare on the maps, in challenges, the tower and the arena; marks missed goals
           newcomers         times a player who only clicks from a new save to levels 10 and 20, over many seeds
           career MINUTES    lets that player play so long every day until level 120
+          pictures          retakes the README's pictures in docs/pictures
         """);
     return 2;
 }

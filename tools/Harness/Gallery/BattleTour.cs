@@ -5,7 +5,7 @@ sealed class BattleTour : Tour
     protected override void Walk()
     {
         Game.Player.luck = 1000;
-        Game.StartMapBattle(IsLate ? 120 : 3, monsters: IsLate ? 4 : 2, IsLate ? MapKind.Boss : MapKind.Ordinary);
+        Game.StartBattleOn(IsLate ? Atlas.Maps[^1] : Atlas.Maps[0]);
         Shoot("luck");
         Game.Click(MainAttack.pd.optionsBtn);
         ShootPopup("options");
@@ -16,7 +16,7 @@ sealed class BattleTour : Tour
 
         Game.Player.luck = 0;
         PubData.enemysLevel = 2;
-        Game.StartMapBattle(120, monsters: 4, MapKind.Elite);
+        Game.StartBattleOn(Atlas.Maps[^2]);
         foreach (var hero in MainAttack.pd.Heroes)
             hero.pce.hp /= 4;
         Game.WaitUntil(() => MainAttack.pd.Heroes[0].isDead);

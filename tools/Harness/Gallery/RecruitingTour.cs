@@ -12,7 +12,8 @@ sealed class RecruitingTour : Tour
         var (rows, level) = (PubData.dm.TKData, IsLate ? 120 : 3);
         PubData.pd.CreateUpLevelWin(level, HeroCode.Tank, rows[level - 1], rows[level]);
         ShootPopup("level-up");
-        PubData.pd.CreateUpPowerWin(level / 3, HeroCode.Mage, level / 3 - 1, level / 3 + 4);
+        var rebirths = IsLate ? Content.MaxRebirths : 1;
+        PubData.pd.CreateUpPowerWin(rebirths, HeroCode.Mage, rebirths - 1, rebirths + 4);
         ShootPopup("rebirth");
         Milestone.All[1].Announce();
         Game.ClosePopup();

@@ -37,5 +37,9 @@ sealed class ShellTour : Tour
         Shoot("offline");
         NetWorkUtils.pd.loadPanel.Show();
         Shoot("waiting");
+
+        Engine.Stage.Root.DestroyChildren();
+        Engine.Stage.Root.Add(new FatalScene("无法读取存档 Player.json\n文件未被改动。请用备份替换它，或将它移走后重新开始游戏。"));
+        Shoot("fatal");
     }
 }
