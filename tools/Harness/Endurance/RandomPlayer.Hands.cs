@@ -2,9 +2,11 @@ namespace SixHeroes.Harness;
 
 public partial class RandomPlayer
 {
+    static readonly string[] GiftCodes = ["qel666888", "SIXHEROES66"];
+
     static readonly string[] Phrases =
     [
-        "", " ", "1", "2", "3", "-1", "qel666888", "SIXHEROES66", "qel12345678", "qel000", "99999999999999999999", "六英雄",
+        "", " ", "1", "2", "3", "-1", "qel12345678", "qel000", "99999999999999999999", "六英雄",
         "无名氏", "<color=red>红", "</color><b>", "😀👨‍👩‍👧", "e\u0301\u202e", "\ud83d", "a\r\nb\t", "../../0/x", "\"\\{0}%s", "'; --",
         new('长', 100),
     ];
@@ -38,10 +40,12 @@ public partial class RandomPlayer
         return Input.NodeAt(node.Bounds.Center)?.Lineage().Contains(node) == true;
     }
 
-    /// <summary>The less a kind of control has been tried, the likelier it is; or the tabs would keep every visit short.</summary>
+    /// <summary>The less a kind of control has been tried, the likelier it is.</summary>
     void ClickSomething()
     {
-        var kinds = InFront<Node>().Where(node => node.IsClickable).GroupBy(KindOf)
+        // Leaving by the bottom bar is made rare, or every visit would be too short to finish anything.
+        var mayLeave = random.Next(4) == 0 || GuideManagers.pd.Target is not null;
+        var kinds = InFront<Node>().Where(node => node.IsClickable && (mayLeave || node is not Tab)).GroupBy(KindOf)
             .OrderBy(kind => -Math.Log(1 - random.NextDouble()) * (3 + clicks.GetValueOrDefault(kind.Key)));
         foreach (var kind in kinds)
         {
@@ -56,10 +60,10 @@ public partial class RandomPlayer
 
     void ClickAnywhere() => Click(Anywhere(), "whatever is");
 
-    /// <summary>Now and then twice, or with the button held, or with no step before the next action, as in a stall.</summary>
+    /// <summary>Now and then repeated, or with the button held, or with no step before the next action, as in a stall.</summary>
     void Click(Vector2 point, string what)
     {
-        var times = random.Next(12) == 0 ? 2 : 1;
+        var times = random.Next(100) switch { < 88 => 1, < 97 => 2, _ => 15 };
         story.Add($"click {times}× {what} at {point:0}");
         for (var i = 0; i < times; i++)
         {
@@ -92,17 +96,21 @@ public partial class RandomPlayer
         Input.Wheel(point, notches);
     }
 
-    /// <summary>Fills every field in reach; with none, the keys go wherever they go.</summary>
+    /// <summary>Fills the fields in reach and presses their buttons; with none, the keys go wherever they go.</summary>
     void Type()
     {
-        foreach (var field in InFront<TextField>().Where(Reach))
+        foreach (var field in InFront<TextField>().OrderBy(_ => random.Next()).Where(Reach))
         {
-            var text = random.Next(3) == 0 ? random.Pick([rivalID, game.Player.meid ?? ""]) : random.Pick(Phrases);
+            var text = random.Pick(random.Next(2) == 0 ? Phrases : [rivalID, game.Player.meid ?? "", .. GiftCodes]);
             story.Add($"type '{text}' into {KindOf(field)}");
             game.Type(field, text);
-            if (random.Next(3) == 0)
+            if (random.Next(4) == 0)
                 game.ClickAt(field.Bounds.Center);
             PressKeys();
+            if (AnyInReach(field.Parent!.Children.OfType<Button>()) is { } beside)
+                Click(beside.Bounds.Center, KindOf(beside));
+            if (game.TopPopup is not null)
+                return;
         }
         PressKeys();
     }

@@ -2,11 +2,11 @@ namespace SixHeroes.Harness;
 
 /// <summary>
 /// Does whatever a player could do, in an order that only its seed decides, and checks after each action what must always
-/// hold. The seed also picks the save: a new, a middling and a late one in turn.
+/// hold. The seed also picks the save: a new, a middling and two late ones in turn.
 /// </summary>
 public sealed partial class RandomPlayer : IDisposable
 {
-    static readonly Action<PlayerEntity>?[] StartingSaves = [null, Saves.Middling, Saves.Late];
+    static readonly Action<PlayerEntity>?[] StartingSaves = [null, Saves.Middling, Saves.Late, Saves.Late + OnTheBrink];
 
     static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromMinutes(20), TimeSpan.FromHours(5), TimeSpan.FromDays(1), TimeSpan.FromDays(21)];
@@ -43,8 +43,8 @@ public sealed partial class RandomPlayer : IDisposable
 
         (int Share, Action Act)[] shares =
         [
-            (740, ClickSomething), (50, ClickAnywhere), (50, Drag), (20, TurnWheel), (30, Type), (60, Wait),
-            (20, Draw), (15, ChangeServer), (7, FindWayHome), (5, CheckSave), (3, Restart),
+            (730, ClickSomething), (40, ClickAnywhere), (50, Drag), (20, TurnWheel), (40, Type), (40, Wait), (30, WatchFight),
+            (20, Draw), (15, ChangeServer), (7, FindWayHome), (6, CheckSave), (2, Restart),
         ];
         repertoire = [.. shares.SelectMany(row => Enumerable.Repeat(row.Act, row.Share))];
     }
@@ -76,6 +76,24 @@ public sealed partial class RandomPlayer : IDisposable
         world.Dispose();
     }
 
+    /// <summary>What takes hours to reach is a step away: rebirths, new skill levels, awakenings, the end of stamina.</summary>
+    static void OnTheBrink(PlayerEntity player)
+    {
+        foreach (var hero in player.roles)
+        {
+            hero.skillstr = [.. hero.skills.Select(skill => $"{skill.seNO}_{PubData.MaxSkillLevel - 1}")];
+            PubData.InitRolesSkills(hero);
+            hero.skills.ForEach(skill => skill.seCurrExp = skill.seExp - 1);
+            (hero.mrPowerLevel, hero.ps) = (Content.MaxRebirths - 1, 60);
+        }
+        foreach (var hero in player.roles.Where((_, place) => place % 2 == 0))
+        {
+            hero.roleEquiping = new RoleEquiping();
+            PubData.RoleEquipChangeCalc(hero);
+        }
+        player.loginCount = 5;
+    }
+
     string EnrolRival()
     {
         using var rival = TestGame.Start(Saves.Middling, seed + 1, world);
@@ -97,9 +115,16 @@ public sealed partial class RandomPlayer : IDisposable
 
     void Wait()
     {
-        var seconds = random.Next(100) switch { < 70 => 0.5f, < 90 => 4, < 99 => 25, _ => 320 };
+        var seconds = random.Next(100) switch { < 70 => 0.5f, < 90 => 4, < 99 => 25, _ => Content.AUTO_SAVE_TIME };
         story.Add($"wait {seconds} s");
         game.Wait(seconds);
+    }
+
+    void WatchFight()
+    {
+        story.Add("watch the fight");
+        for (var seconds = 0; seconds < 60 && (MainAttack.pd.IsShown || PKAttack.pd.IsShown); seconds++)
+            game.Wait(1);
     }
 
     void Draw()
@@ -117,5 +142,7 @@ public sealed partial class RandomPlayer : IDisposable
         story.Add($"restart after {away}");
         CheckSave();
         game.Restart(away);
+        // As if most of the battles that earn a turn of the wheel had been fought; no run here is long enough for them all.
+        PubData.attackCount = Content.RAW_ATTACK_COUNT - 1;
     }
 }
