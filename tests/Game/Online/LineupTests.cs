@@ -38,6 +38,7 @@ public sealed class LineupTests
     }
 
     [Theory]
+    [InlineData("roleNo", "Player007")]
     [InlineData("hp", "NaN")]
     [InlineData("jshpn", "1.5")]
     [InlineData("skillstr", "SKILL003,")]

@@ -17,7 +17,9 @@ public partial class PubData
     {
         mrid = "",
         mrNO = hero.Text("roleNo"),
-        mrName = GetRoleNameByNo(hero.Text("roleNo")),
+        mrName = GetRoleNameByNo(hero.Text("roleNo")) is not "" and var name
+            ? name
+            : throw new InvalidDataException("'roleNo' is no hero's code."),
         mrLevel = hero.Int("roleLevel"),
         mrPowerLevel = Math.Min(hero.Int("powerLevel"), Content.MaxRebirths),
         maxhp = hero.Float("hp"),
