@@ -28,7 +28,7 @@ public sealed class ArtTests
     public void Every_picture_and_each_of_its_layers_draws_something()
     {
         var pictures = Resources.Sprites.SelectMany(sprite => sprite.Layers.Select(layer => layer.Sprite).Append(sprite));
-        AssertNone("blank", pictures.Where(picture => !Opacities(picture).Any(alpha => alpha > 32)).Select(picture => picture.Path));
+        AssertNone("blank", pictures.Where(picture => Opacities(picture).Max() < 32).Select(picture => picture.Path));
     }
 
     [Fact]
@@ -56,7 +56,8 @@ public sealed class ArtTests
         AssertNone("malformed", faulty.Select(effect => effect.Path));
 
         static bool Plays(SpriteLayer layer) =>
-            Motions.Contains(layer.Attributes.GetValueOrDefault("data-motion")) && layer.Number("data-delay") is null or >= 0 and < 0.8f;
+            Motions.Contains(layer.Attributes.GetValueOrDefault("data-motion"))
+            && layer.Number("data-delay") is null or >= 0 and < 0.8f;
     }
 
     /// <summary>The paths that the game puts together from its tables and codes.</summary>

@@ -4,6 +4,7 @@ namespace SixHeroes.Playtest;
 static class PicturesCommand
 {
     const int Level = 58;
+    const int Width = 450;
 
     static Action<PlayerEntity> Midway =>
         Saves.WithTeam(5, Level, gold: 1_286_400, gems: 73_520) + Saves.WithPointsPlaced + Saves.WithSignatureSkills
@@ -41,13 +42,13 @@ static class PicturesCommand
 
         game.StartBattleOn(Atlas.Maps[29], Level + 12);
         game.WaitUntil(() => game.All<Skills>().Count > 0);
-        Take("battle", settleSeconds: 0.4f);
+        Take("battle", settleSeconds: 0.52f);
         return 0;
 
         void Take(string name, float settleSeconds = 3)
         {
             game.Wait(settleSeconds);
-            game.Screenshot(Path.Combine("docs", "pictures", name + ".png"));
+            game.Screenshot(Path.Combine("docs", "pictures", name + ".png"), Width);
         }
     }
 }

@@ -7,6 +7,7 @@ sealed class BattleTour : Tour
         Game.Player.luck = 1000;
         Game.StartBattleOn(IsLate ? Atlas.Maps[^1] : Atlas.Maps[0]);
         Shoot("luck");
+        ShootBanners();
         Game.Click(MainAttack.pd.optionsBtn);
         ShootPopup("options");
         Game.WaitUntil(() => Game.All<Skills>().Count > 0 || PubData.isAttackSuccess);
@@ -28,5 +29,14 @@ sealed class BattleTour : Tour
         (PubData.currPKUserName, PubData.attackBG) = ("风雨无阻的十二个字大侠客", Resources.LoadSprite("Scenes/arena"));
         PKAttack.pd.Show();
         Shoot("duel", settleSeconds: 3);
+    }
+
+    void ShootBanners()
+    {
+        (string First, string Second, ColorCode Color)[] banners =
+            [("连", "击", ColorCode.Red), ("暴", "击", ColorCode.PaleRed), ("秒", "杀", ColorCode.BrightGreen)];
+        foreach (var (texts, banner) in Game.All<FloatingTexts>().Zip(banners))
+            texts.ShowBanner(banner.First, banner.Second, banner.Color);
+        Shoot("banners", settleSeconds: 0.3f);
     }
 }

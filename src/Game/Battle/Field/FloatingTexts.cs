@@ -33,11 +33,11 @@ public sealed class FloatingTexts : Node
         [
             impact.Sized(190).At(0, 0),
             skillImg.At(0, -4),
-            stxtPanel.At((int)side * 104, -26),
-            stateTxt.At((int)side * 50, 170),
+            stxtPanel.At((int)side * 84, -22),
+            stateTxt.At((int)side * 50, 180),
             retHpTxt.At(-(int)side * 50, 166),
-            playTxt.At(0, -8),
-            bobTxt.At(0, 42),
+            playTxt.At(0, 10),
+            bobTxt.At(0, 58),
         ]);
         foreach (var graphic in Children)
             graphic.Alpha = 0;

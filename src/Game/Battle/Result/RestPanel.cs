@@ -22,7 +22,7 @@ public sealed class RestPanel : Row
         [
             new Node
             {
-                new Image(line.portrait).Skinned(Theme.Card).Padded(3),
+                new Image(line.portrait).Skinned(Theme.Parchment).Padded(3),
                 new Image("UI/mvp") { Visible = isMvp }.Sized(64).At(74, 22),
             }.Sized(84).Margined(new Edges(Right: 20)),
             new Column(gap: 4, Align.Center) { nameTxt, share }.Growing(),

@@ -8,5 +8,5 @@ static class ResultBanner
     public static Node Defeat(string text) => Of("UI/defeat", text);
 
     static Node Of(string picture, string text) =>
-        new Node { new Image(picture), new Label(text, Theme.Title.OfSize(50).In(Color.White)).At(360, 230) }.Sized(720, 300);
+        new Node { new Image(picture), new Label(text, Theme.Title.OfSize(50).In(Color.White)).At(360, 222) }.Sized(720, 300);
 }

@@ -9,7 +9,8 @@ public sealed class WaitingOverlay : Node
 
     public WaitingOverlay()
     {
-        Add(new Column(justify: Align.Center) { spinner.Sized(150), new Label("正在连接…", Theme.Body) });
+        Add(new Column(justify: Align.Center) { spinner.Sized(150), new Label("正在连接…", Theme.Body) }
+            .Sized(340, 300).Skinned(Theme.Panel));
         this.Skinned(Theme.Scrim).Blocking().Hidden();
         Play(Tween.Value(0, 360, 1.2f, angle => spinner.Rotation = angle).Eased(Ease.Linear).Looped());
     }
