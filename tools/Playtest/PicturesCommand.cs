@@ -42,7 +42,7 @@ static class PicturesCommand
 
         game.StartBattleOn(Atlas.Maps[29], Level + 12);
         game.WaitUntil(() => game.All<Skills>().Count > 0);
-        Take("battle", settleSeconds: 0.52f);
+        Take("battle", settleSeconds: 0.3f);
         return 0;
 
         void Take(string name, float settleSeconds = 3)

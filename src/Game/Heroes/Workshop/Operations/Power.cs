@@ -13,7 +13,8 @@ public sealed class Power : WorkshopPanel
     public Power() : base(WorkshopOperation.Enhance)
     {
         var notes = Notes("强化到 +4 之前必定成功", "失败时强化等级降低一级", "从 +5 起只能用钻石强化");
-        Add(Layout(SlotBeside(new Column(justify: Align.Center) { track, notes }), OnEquipPower, OnEquipPower1, ShowPowerExplain));
+        var bench = SlotBeside(new Column(justify: Align.Center) { track, notes });
+        Add(Layout(bench, OnEquipPower, OnEquipPower1, ShowPowerExplain));
     }
 
     public static void ShowPowerExplain() => PubData.ShowPowerExplain();
