@@ -46,13 +46,55 @@ public sealed class LineupTests
     public void An_unreadable_hero_opens_no_fight(string key, string value)
     {
         using var game = TestGame.Start(Saves.WithWarrior(level: 20));
-        var team = Form.ToIndentedJson([Downloaded(), Downloaded().With(key, value)]);
-        game.Network.Answer(Content.PK_USER_ROLES, TestNetwork.Saying($$"""{"isSuccess":true,"userRoles":{{team}}}"""));
         game.EnterArena();
-        game.Click("开始竞技");
+        Challenge(game, Downloaded(), Downloaded().With(key, value));
 
         Assert.Equal((1, 0, false), (PubData.pkCombos.Count, game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
         Assert.Contains("malformed", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void A_team_of_no_heroes_opens_no_fight()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.EnterArena();
+        Challenge(game);
+
+        Assert.Equal((0, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
+    [Theory]
+    [InlineData(HeroCode.Mage, "3e38", "2147483647")]
+    [InlineData(HeroCode.Mage, "-3e38", "-2147483648")]
+    [InlineData(HeroCode.Mage, "0", "0")]
+    [InlineData("../Player999", "1e-40", "1")]
+    public void A_fight_against_a_forged_team_is_drawn_and_comes_to_its_result(string code, string fraction, string integer)
+    {
+        var integers = "roleLevel powerLevel subhpn enemyms absorbhpn jshpn fetterDamaHpn fetterHitHpn".Split();
+        using var game = TestGame.Start(Saves.WithTeam(4, level: 20));
+        var forged = Downloaded();
+        foreach (var key in forged.Keys.ToList())
+            forged[key] = integers.Contains(key) ? integer : fraction;
+        forged.With("roleNo", code).With("skillstr", "NONE_1,SKILL001_1,").With("skillpro", $"SKILL001_0_{fraction}_{integer},");
+
+        // The warrior opens with a stun on the first of them, and the last lives long enough to strike.
+        game.Player.roles[0].mrAttr.fullHPN = 1000;
+        game.EnterArena();
+        Challenge(game, Downloaded().With("speed", fraction), forged, Downloaded().With("roleLevel", integer).With("hp", "1e6"));
+        game.Wait(5);
+        game.Picture().Dispose();
+        game.WaitUntil(() => PKAttackSuccess.pd.IsShown, Content.PK_RUN_TIME);
+        game.Picture().Dispose();
+
+        Assert.Equal(1, game.Reload().PKCount);
+    }
+
+    /// <summary>Presses the lobby's fight button, and has the server answer with this team.</summary>
+    static void Challenge(TestGame game, params Form[] heroes)
+    {
+        var team = Form.ToIndentedJson(heroes);
+        game.Network.Answer(Content.PK_USER_ROLES, TestNetwork.Saying($$"""{"isSuccess":true,"userRoles":{{team}}}"""));
+        game.Click("开始竞技");
     }
 
     /// <summary>The player's first hero as the server hands it to an opponent.</summary>

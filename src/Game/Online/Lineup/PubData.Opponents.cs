@@ -2,6 +2,9 @@ namespace SixHeroes.Game;
 
 public partial class PubData
 {
+    /// <summary>Far beyond any real hero, and far short of what overflows the decimal sums of a fight.</summary>
+    const float LargestOpponentValue = 1e9f;
+
     /// <summary>Turns an opponent's snapshot into <see cref="pkCombos"/>. Only the first four heroes fight.</summary>
     public static void CreateComboEntitys(List<Reply> heroes)
     {
@@ -22,46 +25,49 @@ public partial class PubData
             : throw new InvalidDataException("'roleNo' is no hero's code."),
         mrLevel = hero.Int("roleLevel"),
         mrPowerLevel = Math.Min(hero.Int("powerLevel"), Content.MaxRebirths),
-        maxhp = hero.Float("hp"),
-        hp = hero.Float("hp"),
-        restHp = hero.Float("resthp"),
-        hpn = hero.Float("hpn"),
-        ak = hero.Float("ak"),
-        mak = hero.Float("mak"),
-        bk = hero.Float("bk"),
-        mbk = hero.Float("mbk"),
-        bob = hero.Float("bob"),
-        mbob = hero.Float("mbob"),
-        hit = hero.Float("hit"),
-        mhit = hero.Float("mhit"),
-        miss = hero.Float("miss"),
-        mmiss = hero.Float("mmiss"),
-        nobk = hero.Float("nobk"),
-        nombk = hero.Float("nombk"),
-        missResHp = hero.Float("missreshp"),
-        mmissResHp = hero.Float("mmissreshp"),
-        absorbHp = hero.Float("absorbhp"),
-        absorbMHp = hero.Float("absorbmhp"),
-        doubleAttack = hero.Float("doubleattack"),
-        diffDamage = hero.Float("diffdamage"),
-        mdiffDamage = hero.Float("mdiffdamage"),
-        fullHPN = hero.Float("fullhpn"),
-        rhpn = hero.Float("rhpn"),
+        maxhp = Bounded(hero, "hp"),
+        hp = Bounded(hero, "hp"),
+        restHp = Bounded(hero, "resthp"),
+        hpn = Bounded(hero, "hpn"),
+        ak = Bounded(hero, "ak"),
+        mak = Bounded(hero, "mak"),
+        bk = Bounded(hero, "bk"),
+        mbk = Bounded(hero, "mbk"),
+        bob = Bounded(hero, "bob"),
+        mbob = Bounded(hero, "mbob"),
+        hit = Bounded(hero, "hit"),
+        mhit = Bounded(hero, "mhit"),
+        miss = Bounded(hero, "miss"),
+        mmiss = Bounded(hero, "mmiss"),
+        nobk = Bounded(hero, "nobk"),
+        nombk = Bounded(hero, "nombk"),
+        missResHp = Bounded(hero, "missreshp"),
+        mmissResHp = Bounded(hero, "mmissreshp"),
+        absorbHp = Bounded(hero, "absorbhp"),
+        absorbMHp = Bounded(hero, "absorbmhp"),
+        doubleAttack = Bounded(hero, "doubleattack"),
+        diffDamage = Bounded(hero, "diffdamage"),
+        mdiffDamage = Bounded(hero, "mdiffdamage"),
+        fullHPN = Bounded(hero, "fullhpn"),
+        rhpn = Bounded(hero, "rhpn"),
         subhpn = hero.Int("subhpn"),
         enemyMS = hero.Int("enemyms"),
         absorbHpn = hero.Int("absorbhpn"),
         jsHPN = hero.Int("jshpn"),
 
         // These three were uploaded with the bond's bonus in them.
-        hpnByDamage = hero.Float("hpnbydamage"),
-        hpnAdd = hero.Float("hpnadd"),
-        speed = hero.Float("speed") / 1000,
+        hpnByDamage = Bounded(hero, "hpnbydamage"),
+        hpnAdd = Bounded(hero, "hpnadd"),
+        speed = Bounded(hero, "speed") / 1000,
 
-        fetterControlTime = hero.Float("fetterControlTime"),
+        fetterControlTime = Bounded(hero, "fetterControlTime"),
         fetterDamaHpn = hero.Int("fetterDamaHpn"),
-        fetterEffe = hero.Float("fetterEffe"),
+        fetterEffe = Bounded(hero, "fetterEffe"),
         fetterHitHpn = hero.Int("fetterHitHpn"),
-        fetterSpeed = hero.Float("fetterSpeed"),
+        fetterSpeed = Bounded(hero, "fetterSpeed"),
         skills = SkillLists.Read(hero.Text("skillstr"), hero.Text("skillpro")),
     };
+
+    /// <summary>A snapshot is whatever another player's game chose to upload.</summary>
+    static float Bounded(Reply hero, string key) => Math.Clamp(hero.Float(key), -LargestOpponentValue, LargestOpponentValue);
 }
