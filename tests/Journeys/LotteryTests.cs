@@ -19,8 +19,7 @@ public class LotteryTests
         Assert.InRange(game.WaitUntil(() => game.TopPopup is not null), soonest, latest);
 
         Assert.Equal((8888, 1), (game.Reload().gem, game.Reload().count.rawDoneCount));
-        var lit = game.All<RotaryCell>().Index().Where(cell => game.All<Image>(cell.Item).Count > 0);
-        Assert.Equal(Winner, Assert.Single(lit).Index);
+        Assert.Equal([Winner], LitCells(game));
     }
 
     [Fact]
@@ -53,6 +52,44 @@ public class LotteryTests
 
         Assert.Equal((toast, drawsUsed, drawsEarned), (game.Toast, game.Player.count.rawDoneCount, PubData.RawCount));
     }
+
+    [Fact]
+    public void The_wheel_follows_a_battle_won_behind_it()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        PubData.attackCount = 19;
+        game.StartMapBattle(level: 1);
+        game.Click("集市");
+        game.Click("抽奖");
+        Assert.True(game.Sees("再战斗1次可以抽奖"));
+
+        game.FinishBattle();
+        game.Step();
+
+        Assert.True(game.Sees("达成抽奖条件"));
+    }
+
+    [Fact]
+    public void A_given_cell_can_be_won_and_won_again_without_using_a_draw()
+    {
+        using var game = AtTheWheel();
+        var (wheel, stops) = (RotaryTablePanel.pd, new List<bool>());
+        wheel.SetPlayingAction(stops.Add, playingThree: null);
+
+        wheel.OnClickDrawFun(Winner + 1);
+        game.WaitUntil(() => !wheel.isOnClickPlaying);
+        wheel.OnClickDrawFunThree();
+        game.WaitUntil(() => !wheel.isOnClickPlaying);
+
+        Assert.Equal((2 * 8888, 0, 1), (game.Player.gem, game.Player.count.rawDoneCount, PubData.RawCount));
+        Assert.Equal([false, false], stops);
+        Assert.Equal([Winner], LitCells(game));
+        wheel.RestoreDefault(Winner + 1);
+        Assert.Empty(LitCells(game));
+    }
+
+    static IEnumerable<int> LitCells(TestGame game) =>
+        game.All<RotaryCell>().Index().Where(cell => game.All<Image>(cell.Item).Count > 0).Select(cell => cell.Index);
 
     /// <summary>A draw has been earned. Every cell holds gold, but for the winner's 8888 diamonds.</summary>
     static TestGame AtTheWheel()

@@ -61,7 +61,6 @@ public sealed partial class RotaryTablePanel : Page
 
         PubData.RawCount = 0;
         PubData.playerEntity.count.rawDoneCount++;
-        InitRawTxt();
         Spin(Utils.GetRandom(0, Cells));
     }
 
@@ -89,8 +88,11 @@ public sealed partial class RotaryTablePanel : Page
 
     protected override void OnUpdate(float dt)
     {
+        // Battles go on behind the wheel, and count toward its next draw.
+        InitRawTxt();
         if (!isOnClickPlaying)
             return;
+
         rewardTiming += dt;
         if (rewardTiming < rewardTime)
             return;
