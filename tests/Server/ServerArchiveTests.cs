@@ -39,6 +39,7 @@ public sealed class ServerArchiveTests : ServerRig
     [InlineData("text/plain")]
     [InlineData("multipart/form-data")]
     [InlineData("multipart/form-data; boundary=edge")]
+    [InlineData("application/x-www-form-urlencoded; charset=utf-7")]
     public async Task A_broken_form_is_rejected(string contentType)
     {
         var form = new StringContent("--edge\r\ncut short", MediaTypeHeaderValue.Parse(contentType));

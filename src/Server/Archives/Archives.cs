@@ -57,7 +57,8 @@ sealed class Archives(ServerSettings settings, ILogger logger)
         {
             return context.Request.HasFormContentType ? (await context.Request.ReadFormAsync(InMemory)).Files : null;
         }
-        catch (Exception fault) when (fault is InvalidDataException or (IOException and not BadHttpRequestException))
+        catch (Exception fault)
+            when (fault is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
         {
             return null;
         }
