@@ -37,7 +37,7 @@ public partial class NetWorkUtils
 
     /// <summary>Reports the season's score.</summary>
     public void UploadPKMsg(Form form) =>
-        Send(new Request(Content.UPLOAD_PK_MSG, form) { Overlay = true, Refused = Warning("上传PK信息失败,请联系管理员处理!") });
+        Send(new Request(Content.UPLOAD_PK_MSG, form) { Overlay = true, Refused = UploadPKMsgPost });
 
     /// <summary>Claims the season's reward.</summary>
     public void GetPKRankRaw(Form form) => Send(new Request(Content.GET_PKRANK_RAW, form)
@@ -94,6 +94,9 @@ public partial class NetWorkUtils
         if (PubData.pkCombos.Count > 0)
             PKAttackManager.pd.AutoPKAttack();
     }
+
+    /// <summary>The score is already in the save, so only a refusal has an effect.</summary>
+    static void UploadPKMsgPost(Reply refusal) => PubData.pd.CreateNotice("警告", "上传PK信息失败,请联系管理员处理!");
 
     static void GetPKRankRawPost(Reply reply)
     {

@@ -7,14 +7,11 @@ public class RankRow : Node
 
     protected RankRow(string no, string rname, string count, string area)
     {
-        Node place = no is "1" or "2" or "3"
-            ? new Image("UI/medal_" + no).Sized(92)
-            : new Label(Markup.Escape(no), Theme.Heading.In(Theme.Text));
-        Add(Columns(
-            place,
-            new Label(Markup.Escape(rname), Theme.Body.Left),
-            new Label(Markup.Escape(count), Theme.Heading),
-            new Label(area, Theme.Hint)));
+        var NoTxt = new Label(Markup.Escape(no), Theme.Heading.In(Theme.Text));
+        var nameTxt = new Label(Markup.Escape(rname), Theme.Body.Left);
+        var countTxt = new Label(Markup.Escape(count), Theme.Heading);
+        var areaTxt = new Label(area, Theme.Hint);
+        Add(Columns(no is "1" or "2" or "3" ? new Image("UI/medal_" + no).Sized(92) : NoTxt, nameTxt, countTxt, areaTxt));
         this.Tall(RowHeight).Skinned(Theme.Card);
     }
 

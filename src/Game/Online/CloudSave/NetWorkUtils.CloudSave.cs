@@ -25,11 +25,8 @@ public partial class NetWorkUtils
     public void DownLoadSave(string path, string account) => Run(DownLoadSavePost(path, account));
 
     /// <summary>Reports a restore, and quits however the report ends.</summary>
-    public void UpdateLoadDone(Form form) => Send(new Request(Content.UPLOAD_DONE_URL, form)
-    {
-        Examined = false,
-        Ended = _ => After(FarewellSeconds, Engine.Host.Device.Quit),
-    });
+    public void UpdateLoadDone(Form form) =>
+        Send(new Request(Content.UPLOAD_DONE_URL, form) { Examined = false, Ended = _ => UpdateLoadDonePost() });
 
     static IEnumerable<Wait> UploadSavePost(string path, string name, byte[] archive)
     {
@@ -71,6 +68,8 @@ public partial class NetWorkUtils
             return fault.Message;
         }
     }
+
+    void UpdateLoadDonePost() => After(FarewellSeconds, Engine.Host.Device.Quit);
 
     IEnumerable<Wait> DownLoadSavePost(string path, string account)
     {

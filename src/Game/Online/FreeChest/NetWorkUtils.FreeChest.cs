@@ -25,10 +25,16 @@ public partial class NetWorkUtils
 
         Send(new Request(Content.FREE_CHEST, form)
         {
-            Succeeded = _ => OpenFreeChest(card),
             Refused = ServerMessage,
             Lost = ServerFault,
-            Ended = _ => claimedPositions.Remove(card.chest.point),
+            Ended = isAllowed => FreeChestPost(card, isAllowed),
         });
+    }
+
+    void FreeChestPost(Chest card, bool isAllowed)
+    {
+        claimedPositions.Remove(card.chest.point);
+        if (isAllowed)
+            OpenFreeChest(card);
     }
 }
