@@ -1,6 +1,6 @@
 namespace SixHeroes.Tests;
 
-public sealed class WindowTests : IDisposable
+public sealed partial class WindowTests : IDisposable
 {
     static readonly Vector2 StartButton = new(540, 1500);
 

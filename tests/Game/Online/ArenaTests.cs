@@ -113,6 +113,27 @@ public sealed class ArenaTests
         Assert.Equal((0, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
     }
 
+    [Fact]
+    public void No_panel_opens_until_the_fight_and_its_result_are_over()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.EnterArena();
+        game.Click("开始竞技");
+        foreach (var tab in game.All<Tab>())
+        {
+            game.Click(tab);
+            Assert.Equal(("PK比赛中 , 无法退出", true), (game.Toast, game.Sees("红方")));
+        }
+
+        game.WaitUntil(() => PKAttackSuccess.pd.IsShown);
+        game.Step(2);
+        game.Click("集市");
+        Assert.Equal("PK比赛中 , 无法退出", game.Toast);
+        game.Click("继续");
+        game.Click("集市");
+        Assert.True(game.Sees("招募"));
+    }
+
     [Theory]
     [InlineData(true, 3, 4, "战斗胜利,获得荣耀星*1")]
     [InlineData(false, 3, 2, "战斗失败,扣减荣耀星*1")]
