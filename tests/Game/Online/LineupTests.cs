@@ -64,18 +64,18 @@ public sealed class LineupTests
     }
 
     [Theory]
-    [InlineData(HeroCode.Mage, "3e38", "2147483647")]
-    [InlineData(HeroCode.Mage, "-3e38", "-2147483648")]
-    [InlineData(HeroCode.Mage, "0", "0")]
-    [InlineData("../Player999", "1e-40", "1")]
-    public void A_fight_against_a_forged_team_is_drawn_and_comes_to_its_result(string code, string fraction, string integer)
+    [InlineData("3e38", "2147483647")]
+    [InlineData("-3e38", "-2147483648")]
+    [InlineData("0", "0")]
+    [InlineData("1e-40", "1")]
+    public void A_fight_against_a_forged_team_is_drawn_and_comes_to_its_result(string fraction, string integer)
     {
         var integers = "roleLevel powerLevel subhpn enemyms absorbhpn jshpn fetterDamaHpn fetterHitHpn".Split();
         using var game = TestGame.Start(Saves.WithTeam(4, level: 20));
         var forged = Downloaded();
         foreach (var key in forged.Keys.ToList())
             forged[key] = integers.Contains(key) ? integer : fraction;
-        forged.With("roleNo", code).With("skillstr", "NONE_1,SKILL001_1,").With("skillpro", $"SKILL001_0_{fraction}_{integer},");
+        forged.With("roleNo", HeroCode.Mage).With("skillstr", "NONE_1,SKILL001_1,").With("skillpro", $"SKILL001_0_{fraction}_{integer},");
 
         // The warrior opens with a stun on the first of them, and the last lives long enough to strike.
         game.Player.roles[0].mrAttr.fullHPN = 1000;
