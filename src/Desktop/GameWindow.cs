@@ -23,6 +23,8 @@ sealed unsafe class GameWindow : IDisposable
         if (!Fonts.HasChinese)
             throw new StartupException("No Chinese font found. Install Noto Sans CJK SC (Debian, Ubuntu: fonts-noto-cjk).");
 
+        NativeHeap.ReturnLargeBlocks();
+
         // Drawing is done on the processor; a texture in between would only be one more copy.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -45,19 +47,44 @@ sealed unsafe class GameWindow : IDisposable
     public bool CanBeSeen =>
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) == 0;
 
-    public void Draw()
+    /// <summary>The window's pixels; none, for a moment, while it is being resized.</summary>
+    public PixelBuffer Surface
     {
-        var surface = SDL_GetWindowSurface(window);
-        if (surface is null)
-            return;
-        Check(surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or DrawingFormat, "需要 24 位色的显示器");
-
-        var changed = renderer.Draw(Engine.Stage, new PixelBuffer(surface->pixels, surface->w, surface->h, surface->pitch));
-        var area = new SDL_Rect { x = (int)changed.X, y = (int)changed.Y, w = (int)changed.Width, h = (int)changed.Height };
-        if (!changed.IsEmpty)
-            SDL_UpdateWindowSurfaceRects(window, &area, 1);
-        input.FollowStage();
+        get
+        {
+            var surface = SDL_GetWindowSurface(window);
+            if (surface is null)
+                return default;
+            Check(surface->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or DrawingFormat, "需要 24 位色的显示器");
+            return new PixelBuffer(surface->pixels, surface->w, surface->h, surface->pitch);
+        }
     }
+
+    /// <returns>Whether anything had to be repainted.</returns>
+    public bool Draw()
+    {
+        var surface = Surface;
+        if (surface == default)
+            return false;
+
+        var changed = renderer.Draw(Engine.Stage, surface);
+        if (changed.Count > 0)
+            Present(changed);
+        input.FollowStage();
+        return changed.Count > 0;
+    }
+
+    /// <summary>Puts areas of the surface on the screen.</summary>
+    public void Present(IReadOnlyList<Rect> areas)
+    {
+        SDL_Rect[] rects =
+            [.. areas.Select(area => new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height })];
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+    }
+
+    /// <summary>Makes the next frame repaint the whole window.</summary>
+    public void Forget() => renderer.Forget();
 
     public void ShowIcon(Sprite sprite)
     {
@@ -77,7 +104,7 @@ sealed unsafe class GameWindow : IDisposable
             if (next.Type is SDL_EventType.SDL_EVENT_QUIT)
                 Close();
             else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
-                renderer.Forget();
+                Forget();
             else
                 input.Handle(next);
         }

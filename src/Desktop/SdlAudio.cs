@@ -48,6 +48,8 @@ sealed unsafe class SdlAudio : IAudio
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
         (samples, position) = (clip.Samples, 0);
+        // Music need not be prompt, and a long buffer lets the sound thread sleep.
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, "4096");
         var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
         var self = GCHandle.ToIntPtr(GCHandle.Alloc(this));
         stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)

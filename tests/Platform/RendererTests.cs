@@ -21,6 +21,7 @@ public sealed class RendererTests : StageTest
             () => (icon.Rotation, icon.Scale) = (30, 1.5f),
             () => icon.Order = -1,
             () => bar.Value = 0.7f,
+            () => (bar.Value, label.Text, icon.Offset) = (0.2f, "三处", new Vector2(-90, -90)),
             () => column.Alpha = 0.5f,
             cover.Show,
             () => label.Color = Theme.Bad,
@@ -51,9 +52,9 @@ public sealed class RendererTests : StageTest
         Put(new Node { covered, new Node().Skinned(Theme.Backdrop) });
         using var renderer = new Renderer();
         using var bitmap = new Bitmap(540, 960);
-        Assert.False(renderer.Draw(Engine.Stage, bitmap.Buffer).IsEmpty);
+        Assert.NotEmpty(renderer.Draw(Engine.Stage, bitmap.Buffer));
 
         covered.Text = "二";
-        Assert.True(renderer.Draw(Engine.Stage, bitmap.Buffer).IsEmpty);
+        Assert.Empty(renderer.Draw(Engine.Stage, bitmap.Buffer));
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class TestGame : IDisposable
         Dice = new Dice(seed);
     }
 
+    /// <summary>Called after each step, where the desktop would draw.</summary>
+    public Action? Stepped { get; set; }
+
     public TestWorld World { get; }
 
     /// <summary>Those of the next launch.</summary>
@@ -28,6 +31,9 @@ public sealed partial class TestGame : IDisposable
     public Dice Dice { get; }
 
     public TestNetwork Network { get; } = new();
+
+    /// <summary>False leaves <see cref="Network"/> out: replies then come when they come, as on the desktop.</summary>
+    public bool WaitsForReplies { get; init; } = true;
 
     public TestDevice Device { get; private set; } = new();
 
@@ -66,7 +72,7 @@ public sealed partial class TestGame : IDisposable
             DataFolder = Settings.DataDir,
             Clock = World.Clock,
             Random = Dice,
-            Http = Network,
+            Http = WaitsForReplies ? Network : new WebHttp(),
             Audio = Audio,
             Device = Device,
             Logger = World.Log,
@@ -104,6 +110,7 @@ public sealed partial class TestGame : IDisposable
         {
             World.Clock.Advance(TimeSpan.FromSeconds(1) / Engine.Stage.StepsPerSecond);
             Engine.Stage.Step();
+            Stepped?.Invoke();
         }
     }
 

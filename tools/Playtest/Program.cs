@@ -12,6 +12,8 @@ return args switch
     ["newcomers"] => BalanceCommand.PrintNewcomers(),
     ["career", var text] when int.TryParse(text, out var minutes) && minutes > 0 => BalanceCommand.PrintCareer(minutes),
     ["pictures"] => PicturesCommand.Run(),
+    ["bench", .. var sections] => BenchCommand.Run(sections),
+    [FrameBench.Command] => FrameBench.Run(),
     _ => Usage(),
 };
 
@@ -27,6 +29,7 @@ static int Usage()
           newcomers         times a player who only clicks from a new save to levels 10 and 20, over many seeds
           career MINUTES    lets that player play so long every day until level 120
           pictures          retakes the README's pictures in docs/pictures
+          bench [section…]  measures frames, saving, battles and process; ./bench.sh builds for it
         """);
     return 2;
 }

@@ -55,7 +55,9 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (size.X < 1 || size.Y < 1)
             return;
 
-        var (image, ink) = rasters.Get(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque);
+        if (rasters.Find(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque) is not var (image, ink))
+            return;
+
         (paint.Color, paint.IsStroke, paint.IsAntialias) = (Color.White.ToSkia(alpha), false, false);
         if (IsUpright)
         {

@@ -3,60 +3,90 @@ using SkiaSharp;
 
 namespace SixHeroes.Platform;
 
-/// <summary>Pictures as pixels at the size they are shown, within a budget; those unused longest go first.</summary>
+/// <summary>Pictures as pixels at the size they are shown. When it is trimmed, those unused longest go first.</summary>
 sealed class RasterCache : IDisposable
 {
+    /// <summary>A large picture is painted in bands, side by side on several cores. Fewer pixels are not worth a thread.</summary>
+    const int SmallestBand = 60_000;
+
     readonly Dictionary<Key, Raster> rasters = [];
+    readonly Dictionary<Key, Task<Raster>> newcomers = [];
     long bytes;
     long clock;
-
-    public long Budget { get; set; }
 
     /// <param name="size">The picture's size in canvas units.</param>
     /// <param name="pixels">Its size on the screen.</param>
     /// <param name="opaque">Whether it is known to cover every pixel, which makes it quicker to copy.</param>
-    public Raster Get(IPicture picture, Vector2 size, SKSizeI pixels, Color tint, bool opaque)
+    /// <returns>Null for a new picture, which other threads then begin to paint; see <see cref="AwaitNewcomers"/>.</returns>
+    public Raster? Find(IPicture picture, Vector2 size, SKSizeI pixels, Color tint, bool opaque)
     {
         var key = new Key(picture, pixels, tint, opaque);
-        if (!rasters.TryGetValue(key, out var raster))
-        {
-            raster = Rasterise(key, size);
-            while (bytes + raster.Bytes > Budget && rasters.Count > 0)
-                Evict(rasters.MinBy(entry => entry.Value.LastUse).Key);
-            rasters[key] = raster;
-            bytes += raster.Bytes;
-        }
-        raster.LastUse = ++clock;
+        if (rasters.TryGetValue(key, out var raster))
+            raster.LastUse = ++clock;
+        else if (!newcomers.ContainsKey(key))
+            newcomers[key] = Begin(key, size);
         return raster;
     }
 
-    public void Clear()
+    /// <summary>Waits for the pictures that were asked for in vain. False when there were none.</summary>
+    public bool AwaitNewcomers()
     {
-        foreach (var key in rasters.Keys.ToArray())
+        if (newcomers.Count == 0)
+            return false;
+
+        foreach (var (key, painting) in newcomers)
+        {
+            rasters[key] = painting.GetAwaiter().GetResult();
+            bytes += rasters[key].Bytes;
+        }
+        newcomers.Clear();
+        return true;
+    }
+
+    public void Trim(long budget)
+    {
+        if (bytes <= budget)
+            return;
+        foreach (var (key, _) in rasters.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > budget))
             Evict(key);
     }
 
-    public void Dispose() => Clear();
+    public void Dispose() => Trim(0);
+
+    static Task<Raster> Begin(Key key, Vector2 size) => Task.Run(() => Rasterise(key, size));
 
     static Raster Rasterise(Key key, Vector2 size)
     {
-        var info = new SKImageInfo(key.Pixels.Width, key.Pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        var (width, height) = (key.Pixels.Width, key.Pixels.Height);
+        var alpha = key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, alpha);
+        var bands = Math.Clamp(width * height / SmallestBand, 1, Math.Min(height, Environment.ProcessorCount));
+        Parallel.For(0, bands, band => PaintRows(bitmap, height * band / bands, height * (band + 1) / bands, key, size));
+
+        // The image of an immutable bitmap shares its pixels.
+        bitmap.SetImmutable();
+        var ink = key.Opaque ? bitmap.Info.Rect : InkOf(bitmap);
+        var image = ink == bitmap.Info.Rect
+            ? SKImage.FromBitmap(bitmap)
+            : SKImage.FromPixelCopy(bitmap.Info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+        return new Raster(image, ink);
+    }
+
+    static void PaintRows(SKBitmap bitmap, int top, int bottom, Key key, Vector2 size)
+    {
+        using var pixels = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        var canvas = pixels.Canvas;
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear(key.Opaque ? SKColors.Black : SKColors.Transparent);
+        if (key.Tint != Color.White)
         {
-            canvas.Clear(key.Opaque ? SKColors.Black : SKColors.Transparent);
             using var tint = SKColorFilter.CreateBlendMode(key.Tint.ToSkia(), SKBlendMode.Modulate);
             using var tinting = new SKPaint { ColorFilter = tint };
-            if (key.Tint != Color.White)
-                canvas.SaveLayer(tinting);
-            canvas.Scale(info.Width / size.X, info.Height / size.Y);
-            key.Picture.Paint(canvas, size);
-            canvas.RestoreToCount(1);
+            canvas.SaveLayer(tinting);
         }
-
-        var ink = key.Opaque ? info.Rect : InkOf(bitmap);
-        var kept = info.WithSize(ink.Size).WithAlphaType(key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        return new Raster(SKImage.FromPixelCopy(kept, bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes), ink);
+        canvas.Scale(bitmap.Width / size.X, bitmap.Height / size.Y);
+        key.Picture.Paint(canvas, size);
+        canvas.RestoreToCount(1);
     }
 
     /// <summary>The pixels that are not clear, and a clear line around them to keep a turned picture's edge smooth.</summary>

@@ -4,17 +4,18 @@ namespace SixHeroes.Platform;
 
 /// <summary>
 /// Draws a stage into a buffer that keeps its pixels between frames. It lists what can be seen, compares the list with the
-/// last frame's, and repaints only the rectangle around the differences.
+/// last frame's, and repaints only the rectangles around the differences.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>The raster cache may hold this many windows' worth of pixels, or <see cref="SmallestCache"/> bytes.</summary>
-    const int CachedWindows = 8;
+    const int CachedWindows = 4;
     const long SmallestCache = 32 << 20;
 
     readonly RasterCache rasters = new();
     readonly Painter painter;
     readonly HashSet<Item> unmatched = [];
+    readonly Damage damage = new();
     List<Item> items = [];
     List<Item> lastItems = [];
     SKSurface? surface;
@@ -22,32 +23,36 @@ public sealed class Renderer : IDisposable
     Stage? lastStage;
     long lastRevision;
 
+    // Only then does Skia use the processor's wider instructions, which paint gradients and turned pictures twice as fast.
+    static Renderer() => SKGraphics.Init();
+
     public Renderer() => painter = new Painter(rasters);
 
     /// <summary>Makes the next frame repaint everything, for when the buffer has lost its pixels.</summary>
     public void Forget() => lastStage = null;
 
-    /// <returns>The pixels that changed; empty when none did.</returns>
-    public Rect Draw(Stage stage, PixelBuffer target)
+    /// <returns>The areas that were repainted, until the next call.</returns>
+    public IReadOnlyList<Rect> Draw(Stage stage, PixelBuffer target)
     {
         if (target != buffer)
             Attach(target);
         if (stage == lastStage && stage.Revision == lastRevision)
-            return default;
+            return [];
 
         stage.EnsureLayout();
         var viewport = Viewport.Fit(target.Width, target.Height);
-        var window = new Rect(0, 0, target.Width, target.Height);
         (items, lastItems) = (lastItems, items);
         items.Clear();
         List(stage.Root, viewport.ToPixels, 1, 0, stage.Root.LocalArea.Transform(viewport.ToPixels).Round());
 
-        var damage = stage == lastStage ? Differences().Intersect(window) : window;
+        damage.Clear();
+        if (stage == lastStage)
+            FindDifferences();
+        else
+            damage.Add(new Rect(0, 0, target.Width, target.Height));
         (lastStage, lastRevision) = (stage, stage.Revision);
-        if (damage.IsEmpty)
-            return default;
-        Paint(damage, viewport.Scale);
-        return damage;
+        PaintDamage(viewport.Scale);
+        return damage.Areas;
     }
 
     public void Dispose()
@@ -60,8 +65,7 @@ public sealed class Renderer : IDisposable
     void Attach(PixelBuffer target)
     {
         if ((target.Width, target.Height) != (buffer.Width, buffer.Height))
-            rasters.Clear();
-        rasters.Budget = Math.Max(SmallestCache, (long)CachedWindows * target.Stride * target.Height);
+            rasters.Trim(0);
         surface?.Dispose();
         var info = new SKImageInfo(target.Width, target.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = SKSurface.Create(info, target.Address, target.Stride);
@@ -99,29 +103,41 @@ public sealed class Renderer : IDisposable
     void DropCovered(Rect cover) =>
         items.RemoveAll(item => cover.Contains(item.Area) || (item.Node.IsOpaque && cover.Contains(item.Solid)));
 
-    Rect Differences()
+    void FindDifferences()
     {
         unmatched.Clear();
         unmatched.UnionWith(lastItems);
-        var damage = default(Rect);
         foreach (var item in items)
         {
             if (!unmatched.Remove(item))
-                damage = damage.Union(item.Area);
+                damage.Add(item.Area);
         }
-        return unmatched.Aggregate(damage, (all, item) => all.Union(item.Area));
+        foreach (var item in unmatched)
+            damage.Add(item.Area);
     }
 
-    void Paint(Rect damage, float scale)
+    /// <summary>A first pass finds every picture that is new, so that they can all be made at once for a second.</summary>
+    void PaintDamage(float scale)
+    {
+        do
+        {
+            foreach (var area in damage.Areas)
+                Paint(area, scale);
+        }
+        while (rasters.AwaitNewcomers());
+        rasters.Trim(Math.Max(SmallestCache, (long)CachedWindows * buffer.Stride * buffer.Height));
+    }
+
+    void Paint(Rect area, float scale)
     {
         var canvas = surface!.Canvas;
         canvas.Save();
-        canvas.ClipRect(SKRect.Create(damage.X, damage.Y, damage.Width, damage.Height));
+        canvas.ClipRect(SKRect.Create(area.X, area.Y, area.Width, area.Height));
         canvas.Clear(Theme.Letterbox.ToSkia());
         painter.Begin(canvas, scale);
         foreach (var item in items)
         {
-            if (!item.Area.Intersect(damage).IsEmpty)
+            if (item.Area.Overlaps(area))
                 painter.Paint(item.Node, item.ToPixels, item.Alpha, item.Area);
         }
         canvas.Restore();

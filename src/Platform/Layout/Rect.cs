@@ -27,6 +27,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
 
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
     public Rect Inset(Edges edges) =>
         new(X + edges.Left, Y + edges.Top, Math.Max(0, Width - edges.Size.X), Math.Max(0, Height - edges.Size.Y));
 

@@ -37,11 +37,13 @@ public class Image(Sprite? sprite = null) : Node
             return;
 
         var area = LocalArea.Inset(Padding);
-        var scales = area.Size / Sprite.Size;
         if (Covers)
-            painter.Clip(area);
-        var size = Sprite.Size * (Covers ? Math.Max(scales.X, scales.Y) : Math.Min(scales.X, scales.Y));
-        painter.Draw(Sprite, new Rect(area.Position + (area.Size - size) * new Vector2(0.5f, Focus), size), Tint, Covers);
+        {
+            painter.Draw(new Cutout(Sprite, Focus), area, Tint, opaque: true);
+            return;
+        }
+        var scales = area.Size / Sprite.Size;
+        painter.Draw(Sprite, Rect.Around(area.Center, Sprite.Size * Math.Min(scales.X, scales.Y)), Tint, opaque: false);
     }
 
     private protected override Vector2 MeasureContent(float room) =>

@@ -68,14 +68,22 @@ public sealed class RealGame : IDisposable
         screen.Do("mousemove", $"{pixel.X:0}", $"{pixel.Y:0}");
     }
 
+    /// <summary>Unmaps the window, which is what a window manager does to minimise one.</summary>
+    public void Minimise()
+    {
+        screen.Do("windowunmap", Window);
+        WaitUntil("the window to leave the screen", () => FindWindow() is null);
+    }
+
     public Bitmap Capture() => screen.Capture(Frame);
 
     /// <summary>Waits until the window shows, within an area of the canvas, what a picture of the same size does.</summary>
-    public void WaitUntilShowing(string what, Bitmap expected, Rect canvasArea) => WaitUntil(what, () =>
+    /// <param name="share">How much of it must be alike.</param>
+    public void WaitUntilShowing(string what, Bitmap expected, Rect canvasArea, float share = 0.95f) => WaitUntil(what, () =>
     {
         using var actual = Capture();
         var viewport = Viewport.Fit(expected.Buffer.Width, expected.Buffer.Height);
-        return Likeness(actual, expected, canvasArea.Transform(viewport.ToPixels)) > 0.95f;
+        return Likeness(actual, expected, canvasArea.Transform(viewport.ToPixels)) > share;
     });
 
     /// <summary>Lets the same game with no window come to rest, and waits until the window shows what it does.</summary>

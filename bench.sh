@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Builds the game as play.sh does and prints how fast it is. Arguments name the sections to run: frames, saving, battles, process.
+set -euo pipefail
+cd "$(dirname "$0")"
+source tools/packages.sh
+
+install_missing "${TEST_PACKAGES[@]}"
+dotnet publish tools/Playtest -c Release -p:PublishReadyToRun=true --output out/bench --verbosity quiet --disable-build-servers
+exec dotnet out/bench/SixHeroes.Playtest.dll bench "$@"
