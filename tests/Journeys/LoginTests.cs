@@ -106,6 +106,17 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void The_daily_gift_is_saved_even_if_the_rest_of_the_reply_is_unreadable()
+    {
+        using var game = TestGame.Start();
+        var before = game.Player.gem;
+        game.Network.Distort = json => json.Replace("utcTime", "noTime");
+        game.Restart(away: TimeSpan.FromDays(1));
+
+        Assert.Equal(before + 2000, game.Reload().gem);
+    }
+
+    [Fact]
     public void A_slow_server_blocks_clicks_but_not_the_game_and_values_may_come_inside_strings()
     {
         using var game = TestGame.Start();

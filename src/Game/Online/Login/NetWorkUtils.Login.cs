@@ -28,6 +28,19 @@ public partial class NetWorkUtils
         }
         PubData.maxGem = reply.Long("maxGems");
         PubData.maxGlod = reply.Long("maxGlods");
+        try
+        {
+            GreetPlayer(player, reply);
+        }
+        finally
+        {
+            // The day's limits and gifts come only once, so a fault further on in the reply must not leave them unsaved.
+            PubData.SavePlayerData();
+        }
+    }
+
+    static void GreetPlayer(PlayerEntity player, Reply reply)
+    {
         if (reply.Has("items"))
             PubData.ParseRawByDay(reply.List("items"));
         if (reply.Has("user"))
@@ -43,7 +56,6 @@ public partial class NetWorkUtils
         MeRolesManager.ShowNotice();
         PubData.utcTime = reply.Text("utcTime");
         PubData.UnLineRaw();
-        PubData.SavePlayerData();
     }
 
     static CountManager DayLimits(Reply limits) => new()
