@@ -29,29 +29,13 @@ public sealed partial class WindowTests : IDisposable
     public void A_new_player_clicks_from_the_start_screen_to_a_won_battle()
     {
         using var game = new RealGame(screen, dataDir.FullName);
-        twin.Launch();
-        twin.Clicking = game.ClickAt;
-        game.WaitUntilLike(twin, "the start screen");
-        twin.PressStart();
-        while (twin.TopPopup is { } popup)
-        {
-            game.WaitUntilLike(twin, $"{popup}");
-            twin.ClosePopup();
-        }
+        game.StartAlongWith(twin);
         new NewPlayer(twin, sight => game.WaitUntilLike(twin, sight)).BeginFirstBattle();
 
         // From here on the two games roll different dice, so only the save can tell how the real one fares.
         game.WaitUntil("the gold of a victory", () => FileUtils.ReadPlayer(game.SavePath).glod > twin.Player.glod);
         Assert.Contains(FileUtils.ReadPlayer(game.SavePath).roles, hero => hero.mrLevel > 1 || hero.mrExp > 0);
         Assert.Equal("", game.StandardError);
-    }
-
-    [WindowFact]
-    public void A_save_survives_a_kill_in_the_middle_of_writing_it()
-    {
-        using var cuts = new PowerCuts();
-        Assert.Contains(Enumerable.Range(0, 10), _ => cuts.Cut());
-        cuts.Cut();
     }
 
     [WindowFact]

@@ -37,8 +37,8 @@ static class EnduranceCommands
         {
             var now = battle.Fight(TimeSpan.FromHours(1));
             readings.Add(now);
-            Console.WriteLine(
-                $"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{now.HeapBytes / 1e6,9:0.0}{Environment.WorkingSet / 1e6,13:0}");
+            var (heap, resident) = (now.HeapBytes / 1e6, Environment.WorkingSet / 1e6);
+            Console.WriteLine($"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{heap,9:0.0}{resident,13:0}");
         }
         var isFlat = readings.TrueForAll(reading => reading.IsLevelWith(readings[0]));
         Console.WriteLine($"The counts {(isFlat ? "stay flat" : "grow")}; {battle.Errors.Count} errors were logged.");

@@ -24,8 +24,8 @@ public sealed class Coverage
     {
         shown.UnionWith(game.All<Node>().Select(node => node.GetType()));
         // A download's path goes on with the file's name.
-        sent.UnionWith(game.Network.Sent.Select(request =>
-            request.Path.StartsWith(Content.UPLOAD_USER_DOWN, StringComparison.Ordinal) ? Content.UPLOAD_USER_DOWN : request.Path));
+        foreach (var (path, _) in game.Network.Sent)
+            sent.Add(path.StartsWith(Content.UPLOAD_USER_DOWN, StringComparison.Ordinal) ? Content.UPLOAD_USER_DOWN : path);
         game.Network.Sent.Clear();
     }
 }

@@ -25,10 +25,13 @@ public sealed class PowerCuts : IDisposable
         var draft = Path.Combine(device.DataDir, "0", FileUtils.PlayerFileName + ".new");
         var game = new RealGame(
             screen, device.DataDir, ("SIXHEROES_ApiUrl", device.ApiUrl), ("SIXHEROES_FileUrl", device.FileUrl));
-        var clicking = Task.CompletedTask;
+        Task clicking;
         using (game)
         {
-            game.PointAt(GoToSwitch(game));
+            game.StartAlongWith(twin);
+            twin.Click("系统");
+            game.WaitUntilLike(twin, "the system screen");
+            game.PointAt(twin.One<BGMusic>().Bounds.Center);
             clicking = Task.Run(() => screen.Do("click", "--repeat", "60", "--delay", "10", "1"));
             Thread.Sleep(Random.Shared.Next(50, 300));
             // Most of a save's time goes into making its text; the moments that matter are those of writing it.
@@ -47,21 +50,5 @@ public sealed class PowerCuts : IDisposable
     {
         twin.Dispose();
         screen.Dispose();
-    }
-
-    Vector2 GoToSwitch(RealGame game)
-    {
-        twin.Launch();
-        twin.Clicking = game.ClickAt;
-        game.WaitUntilLike(twin, "the start screen");
-        twin.PressStart();
-        while (twin.TopPopup is { } popup)
-        {
-            game.WaitUntilLike(twin, $"{popup}");
-            twin.ClosePopup();
-        }
-        twin.Click("系统");
-        game.WaitUntilLike(twin, "the system screen");
-        return twin.One<BGMusic>().Bounds.Center;
     }
 }

@@ -2,8 +2,11 @@ namespace SixHeroes.Harness;
 
 public partial class RandomPlayer
 {
-    /// <summary>How the errors begin that a failing server, or the want of adverts, rightly causes.</summary>
+    /// <summary>How the errors begin that a failing server rightly causes; most name the request's path.</summary>
     static readonly string[] ExpectedErrors = ["/", "The reward ", "Could not unpack", "Nothing was restored"];
+
+    /// <summary>After a restore the game takes no more clicks, and quits in a moment.</summary>
+    static bool IsClosing => MainScenes.pd.IgnoresPointer;
 
     static void Require(bool holds, string otherwise)
     {
@@ -26,20 +29,18 @@ public partial class RandomPlayer
             Require(ExpectedErrors.Any(start => error.StartsWith(start, StringComparison.Ordinal)), $"The log says: {error}");
     }
 
-    /// <summary>The save reads, and holds the pieces that the player has: a crash at this moment would lose none.</summary>
+    /// <summary>The save reads, and holds the player's pieces and purse: a crash at this moment would lose nothing.</summary>
     void CheckSave()
     {
         var saved = game.Reload();
         CheckPlayer(saved);
-        if (IsClosing)
+        // A new name is paid for before the server answers, and saved after.
+        if (IsClosing || NetWorkUtils.pd.loadPanel.IsShown)
             return;
         var (inFile, inGame) = (new PieceCensus(saved), new PieceCensus(game.Player));
         Require(inFile.Pieces.SequenceEqual(inGame.Pieces), "The save does not hold the pieces where the game has them.");
         Require((saved.glod, saved.gem) == (game.Player.glod, game.Player.gem), "The save does not hold the purse.");
     }
-
-    /// <summary>After a restore the game takes no more clicks, and quits in a moment.</summary>
-    static bool IsClosing => MainScenes.pd.IgnoresPointer;
 
     void FindWayHome()
     {

@@ -31,14 +31,7 @@ public sealed partial class RandomPlayer : IDisposable
     {
         (this.seed, this.coverage, random) = (seed, coverage, new Random(seed));
         rivalID = EnrolRival();
-        game = new TestGame(world, seed);
-        game.Restart();
-        if (StartingSaves[seed % StartingSaves.Length] is { } prepare)
-        {
-            prepare(game.Player);
-            PubData.SavePlayerData();
-            game.Restart();
-        }
+        game = TestGame.Start(StartingSaves[seed % StartingSaves.Length], seed, world);
         server = new FickleServer(game.Network, random);
 
         (int Share, Action Act)[] shares =
@@ -52,7 +45,7 @@ public sealed partial class RandomPlayer : IDisposable
     /// <summary>One line for each thing done so far.</summary>
     public IReadOnlyList<string> Story => story;
 
-    /// <exception cref="InvalidOperationException">Something went wrong; the message has the seed and the last actions.</exception>
+    /// <exception cref="InvalidOperationException">A check failed; the message names the seed.</exception>
     public void Play(int actions)
     {
         var done = 0;

@@ -86,6 +86,20 @@ public sealed class RealGame : IDisposable
         return Likeness(actual, expected, canvasArea.Transform(viewport.ToPixels)) > share;
     });
 
+    /// <summary>Launches the twin and takes both games home. Whatever it clicks from now on is clicked here too.</summary>
+    public void StartAlongWith(TestGame twin)
+    {
+        twin.Launch();
+        twin.Clicking = ClickAt;
+        WaitUntilLike(twin, "the start screen");
+        twin.PressStart();
+        while (twin.TopPopup is { } popup)
+        {
+            WaitUntilLike(twin, $"{popup}");
+            twin.ClosePopup();
+        }
+    }
+
     /// <summary>Lets the same game with no window come to rest, and waits until the window shows what it does.</summary>
     public void WaitUntilLike(TestGame twin, string what)
     {
