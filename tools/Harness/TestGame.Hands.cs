@@ -32,10 +32,7 @@ public partial class TestGame
     /// <summary>Clicks, and lets two steps pass: enough for a request's reply to arrive and be shown.</summary>
     public void ClickAt(Vector2 point)
     {
-        Clicking?.Invoke(point);
-        Input.Press(point);
-        Input.Release(point);
-        Input.Move(Corner);
+        Tap(point);
         Step(2);
         Wait(PauseAfterClick);
     }
@@ -89,6 +86,14 @@ public partial class TestGame
                 throw Failure($"{TopPopup} does not close.");
             ClosePopup();
         }
+    }
+
+    void Tap(Vector2 point)
+    {
+        Clicking?.Invoke(point);
+        Input.Press(point);
+        Input.Release(point);
+        Input.Move(Corner);
     }
 
     bool CanReach(Node node)

@@ -85,9 +85,9 @@ public sealed partial class TestGame : IDisposable
     public void PressStart()
     {
         Pictures.Value.Wait();
-        Click("开始游戏");
+        Tap((FindCaption("开始游戏") ?? throw Failure("The start button is not in reach.")).Bounds.Center);
 
-        // Loading waits for other threads. The clock stands still meanwhile, or a busy machine would count as time away.
+        // Loading waits for other threads. The clock stands still meanwhile, or no two runs of a seed would be alike.
         while (Engine.Stage.Scene is not MainScenes)
             Engine.Stage.Step();
         Step(4);

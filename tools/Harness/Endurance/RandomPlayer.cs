@@ -135,7 +135,18 @@ public sealed partial class RandomPlayer : IDisposable
         story.Add($"restart after {away}");
         CheckSave();
         game.Restart(away);
+        if (random.Next(4) == 0)
+            Impoverish();
         // As if most of the battles that earn a turn of the wheel had been fought; no run here is long enough for them all.
         PubData.attackCount = Content.RAW_ATTACK_COUNT - 1;
+    }
+
+    /// <summary>Clicking alone seldom empties the purse, and only an empty one shows a price that nobody checks.</summary>
+    void Impoverish()
+    {
+        story.Add("lose nearly all gold and diamonds");
+        PubData.GlodSub(Math.Max(0, game.Player.glod - random.Next(500)));
+        PubData.GemSub(Math.Max(0, game.Player.gem - random.Next(50)));
+        PubData.SavePlayerData();
     }
 }
