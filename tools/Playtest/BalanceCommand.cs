@@ -2,7 +2,7 @@ namespace SixHeroes.Playtest;
 
 static class BalanceCommand
 {
-    const int BattlesPerTrial = 30;
+    const int BattlesPerTrial = 50;
     const int NewcomerSeeds = 24;
     const int MostDays = 120;
 

@@ -11,7 +11,7 @@ public sealed record TrialResult(Trial Trial, IReadOnlyList<(bool IsWon, float S
     {
         var seconds = Battles.Select(battle => battle.Seconds).Order().ToList();
         var lengths = $"{seconds[seconds.Count / 2],3:0} s ({seconds[0]:0}-{seconds[^1]:0})";
-        var line = $"{Trial.Name,-48} won {Percent(battle => battle.IsWon),3}% {lengths,-16} {Trial.Goal}";
+        var line = $"{Trial.Name,-52} won {Percent(battle => battle.IsWon),3}% {lengths,-16} {Trial.Goal}";
         return MeetsGoal ? line.TrimEnd() : $"{line}  {MissedMark}";
     }
 

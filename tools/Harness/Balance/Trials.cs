@@ -18,20 +18,22 @@ public static class Trials
     [
         .. Atlas.Maps.Select(map => OnMap(map, Blue, Goal.WinsBriskly)),
         .. Atlas.Maps.Where(map => map.TopLevel >= EquipmentMattersFrom).Select(map => OnMap(map, Starter, Goal.MostlyLoses)),
+        .. Atlas.Maps.Take(3).Select(map => OnMap(map, Starter, Goal.MostlyWins)),
         .. Atlas.Maps.Where(map => map.Number % 6 == 2).Select(map => OnMap(map, WrongStyle, Goal.MostlyWins)),
         .. Atlas.Maps.Where(IsLastBeforeNewPieces).Select(map => OnMap(map, Blue, Goal.MostlyWins, map.TopLevel - 1)),
         .. Atlas.Maps.Take(4).Select(map => OnSecondDifficulty(map, Goal.Wins)),
         OnSecondDifficulty(Atlas.Maps[14], Goal.None),
         OnSecondDifficulty(Atlas.Maps[^1], Goal.None),
         .. Challenges(level: 20, Orange, Goal.MostlyWins),
+        .. Challenges(level: 20, Orange, Goal.MostlyWins).Select(WithoutDroppedSkills),
         .. Challenges(level: 20, Blue, Goal.None),
         .. Challenges(level: 60, Orange, Goal.None),
         .. Challenges(level: 120, RedSets, Goal.None),
         OnFloor(1, Goal.Wins),
         OnFloor(5, Goal.Wins),
         OnFloor(10, Goal.Wins),
-        OnFloor(20, Goal.None),
-        OnFloor(30, Goal.MostlyLoses),
+        OnFloor(30, Goal.None),
+        OnFloor(50, Goal.MostlyLoses),
         .. PracticeTeams(level: 20),
         .. PracticeTeams(level: 100),
     ];
@@ -51,6 +53,19 @@ public static class Trials
 
     static IEnumerable<Trial> Challenges(int level, Outfit outfit, Goal goal) =>
         TestGame.Challenges.Select(kind => Of($"{kind}", level, outfit, game => game.EnterChallenge(kind), goal));
+
+    /// <summary>Skills drop so seldom that an unlucky team of level 20 has none yet.</summary>
+    static Trial WithoutDroppedSkills(Trial trial) => trial with
+    {
+        Name = trial.Name + ", one skill",
+        Team = trial.Team + (player => player.roles.ForEach(KeepFirstSkill)),
+    };
+
+    static void KeepFirstSkill(MeRoleEntity hero)
+    {
+        hero.skillstr = [hero.skillstr[0]];
+        PubData.InstRoleSkills(hero);
+    }
 
     static Trial OnFloor(int floor, Goal goal) => Of($"tower floor {floor}", Content.LIMIT_SKY_LEVEL, Blue, goal: goal, enter: game =>
     {

@@ -13,16 +13,18 @@ static class EquipmentTable
 
     /// <summary>
     /// A weapon, gloves and shoes also give a share of the other style's attribute: a caster's plain attack is physical, and no
-    /// hero has magic hit or magic dodge of its own. The share is the same both ways, so that neither style outscores the other.
+    /// hero has magic hit or magic dodge of its own. The share is the same both ways, so that neither style outscores the other,
+    /// and it is large, because one-key equip goes by the score and may hand a mage a sword. Hit points are generous and defences
+    /// slight for the sake of the challenges: against four copies of its warrior, a team wins only if it lives to cast its skills.
     /// </summary>
     static readonly Dictionary<Slot, MainAttribute> MainAttributes = new()
     {
-        [Slot.Head] = new("itemEquipHP", Start: 20, PerLevel: 70),
-        [Slot.Top] = new("itemEquipBk", Start: 3, PerLevel: 9),
-        [Slot.Trousers] = new("itemEquipBk", Start: 2, PerLevel: 7),
-        [Slot.Shoulders] = new("itemEquipMBk", Start: 2, PerLevel: 7),
-        [Slot.Offhand] = new("itemEquipMBk", Start: 3, PerLevel: 9),
-        [Slot.Weapon] = new("itemEquipAk", Start: 10, PerLevel: 30, MagicTwin: "itemEquipMAk", OtherShare: 0.4),
+        [Slot.Head] = new("itemEquipHP", Start: 20, PerLevel: 300),
+        [Slot.Top] = new("itemEquipBk", Start: 3, PerLevel: 5),
+        [Slot.Trousers] = new("itemEquipBk", Start: 2, PerLevel: 4),
+        [Slot.Shoulders] = new("itemEquipMBk", Start: 2, PerLevel: 4),
+        [Slot.Offhand] = new("itemEquipMBk", Start: 3, PerLevel: 5),
+        [Slot.Weapon] = new("itemEquipAk", Start: 10, PerLevel: 26, MagicTwin: "itemEquipMAk", OtherShare: 0.85),
         [Slot.Gloves] = new("itemEquipHit", Start: 50, PerLevel: 4, MagicTwin: "itemEquipMHit", OtherShare: 0.75),
         [Slot.Shoes] = new("itemEquipMiss", Start: 10, PerLevel: 0.5, MagicTwin: "itemEquipMMiss", OtherShare: 0.5),
     };

@@ -10,13 +10,15 @@ static class MonsterTable
     /// </summary>
     static readonly Strength[] Curve =
     [
-        new(Level: 1, Hp: 340, Attack: 80, Defence: 25),
-        new(Level: 6, Hp: 620, Attack: 135, Defence: 48),
-        new(Level: 10, Hp: 1000, Attack: 205, Defence: 80),
-        new(Level: 20, Hp: 4000, Attack: 850, Defence: 330),
-        new(Level: 30, Hp: 8600, Attack: 2050, Defence: 700),
-        new(Level: 60, Hp: 20500, Attack: 4900, Defence: 1700),
-        new(Level: 120, Hp: 39000, Attack: 9100, Defence: 3400),
+        new(Level: 1, Hp: 640, Attack: 80, Defence: 25),
+        new(Level: 3, Hp: 860, Attack: 110, Defence: 34),
+        new(Level: 6, Hp: 1100, Attack: 150, Defence: 48),
+        new(Level: 9, Hp: 1500, Attack: 210, Defence: 70),
+        new(Level: 13, Hp: 4800, Attack: 540, Defence: 170),
+        new(Level: 20, Hp: 8800, Attack: 1100, Defence: 330),
+        new(Level: 30, Hp: 15000, Attack: 2450, Defence: 700),
+        new(Level: 60, Hp: 38000, Attack: 6600, Defence: 1700),
+        new(Level: 120, Hp: 80000, Attack: 13800, Defence: 3400),
     ];
 
     /// <summary>Even a caster's plain attack is physical. Magic defence is low: heroes deal magic by skills alone.</summary>
@@ -51,6 +53,8 @@ static class MonsterTable
         var hit = 150 + 5 * level;
         // Low, because heroes gain hit from their gloves alone.
         var dodge = 2 + level / 4;
+        // Far below a hero's 35, because monsters cast the heroes' own skills.
+        var rage = Math.Min(10 + level / 4, 20);
         return new
         {
             mrid = $"{level}{kind.Type:00}",
@@ -70,8 +74,8 @@ static class MonsterTable
             mhit = hit,
             miss = dodge,
             mmiss = dodge,
-            hpnAdd = 25,
-            hpnByDamage = 5,
+            hpnAdd = rage,
+            hpnByDamage = 2,
         };
     }
 }
