@@ -37,7 +37,7 @@ public static partial class Saves
         }
     };
 
-    /// <summary>Every hero holds those signature skills that monsters below its level drop, about as practised as they would be.</summary>
+    /// <summary>Every hero holds those signature skills that monsters below its level drop, fairly practised.</summary>
     public static Action<PlayerEntity> WithSkillsOfTheirLevel => player =>
     {
         foreach (var hero in player.roles)
@@ -46,7 +46,8 @@ public static partial class Saves
                 .Select(level => PubData.dm.GetSkillStrByEneNo($"Enemy{level:000}"))
                 .Append(Recruit.Of(hero.mrType).Skill);
             var skillLevel = hero.mrLevel switch { < 20 => 1, < 30 => 2, < 60 => 3, _ => 4 };
-            hero.skillstr = [.. PubData.skillPowerDic[hero.mrNO].Split('_').Intersect(obtained).Select(code => $"{code}_{skillLevel}")];
+            var signature = PubData.skillPowerDic[hero.mrNO].Split('_');
+            hero.skillstr = [.. signature.Intersect(obtained).Select(code => $"{code}_{skillLevel}")];
             PubData.InitRolesSkills(hero);
         }
     };

@@ -3,7 +3,7 @@ namespace SixHeroes.Playtest;
 static class BalanceCommand
 {
     const int BattlesPerTrial = 50;
-    const int NewcomerSeeds = 24;
+    const int NewcomerSeeds = 40;
     const int MostDays = 120;
 
     /// <param name="words">Only the trials whose names hold one of these; all of them when empty.</param>
@@ -18,7 +18,8 @@ static class BalanceCommand
         var isInTime = player.ReachLevel10();
         var line = $"seed {seed,2}: level 10 in {player.Played.TotalMinutes,4:0.0} min";
         isInTime &= player.ReachLevel20();
-        line += $", level 20 and four heroes in {player.Played.TotalMinutes,4:0.0} min, {player.Victories} won, {player.Defeats} lost";
+        line += $", level 20 and four heroes in {player.Played.TotalMinutes,4:0.0} min";
+        line += $", {player.Victories} won, {player.Defeats} lost";
         return isInTime ? line : $"{line}  {TrialResult.MissedMark}";
     });
 

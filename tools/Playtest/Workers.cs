@@ -27,7 +27,7 @@ static class Workers
         var missed = 0;
         for (var row = 0; row < rows; row++)
         {
-            var line = copies[row % count].StandardOutput.ReadLine() ?? $"Row {row + 1} was not played.  {TrialResult.MissedMark}";
+            var line = copies[row % count].StandardOutput.ReadLine() ?? $"Not played.  {TrialResult.MissedMark}";
             Console.WriteLine(line);
             missed += line.EndsWith(TrialResult.MissedMark) ? 1 : 0;
         }
@@ -36,10 +36,13 @@ static class Workers
         return missed == 0 && rows > 0 ? 0 : 1;
     }
 
-    static Process Start(string share) => Process.Start(
-        new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName), Environment.GetCommandLineArgs()[1..])
+    static Process Start(string share)
+    {
+        var program = Path.Combine(AppContext.BaseDirectory, AppDomain.CurrentDomain.FriendlyName);
+        return Process.Start(new ProcessStartInfo(program, Environment.GetCommandLineArgs()[1..])
         {
             RedirectStandardOutput = true,
             Environment = { [ShareVariable] = share },
         })!;
+    }
 }

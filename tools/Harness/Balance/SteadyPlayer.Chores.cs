@@ -109,14 +109,15 @@ public partial class SteadyPlayer
             DressAndSell();
     }
 
-    /// <summary>Of those that it can pay for, the one that promises most; failing that, the cheapest, to turn the shelf over.</summary>
-    Chest? BestChest() => PubData.EBag.bagContent.Count >= Content.BagSize - 1 || !Enum.GetValues<EquipSlot>().Any(IsWanted)
-        ? null
-        : game.All<Chest>()
-            .Where(card => CanOpen(card.chest))
-            .OrderByDescending(card => IsWanted(card.chest.cpoint))
-            .ThenBy(card => card.chest.csaleCount)
-            .FirstOrDefault();
+    /// <summary>The cheapest for a slot that needs a piece; failing that the cheapest of all, to turn the shelf over.</summary>
+    Chest? BestChest()
+    {
+        if (PubData.EBag.bagContent.Count >= Content.BagSize - 1 || !RoleEquiping.Slots.Any(IsWanted))
+            return null;
+
+        var affordable = game.All<Chest>().Where(card => CanOpen(card.chest));
+        return affordable.MinBy(card => (!IsWanted(card.chest.cpoint), card.chest.csaleCount));
+    }
 
     bool CanOpen(ChestEntity chest) => chest.chestype switch
     {
@@ -126,9 +127,12 @@ public partial class SteadyPlayer
     };
 
     /// <summary>More heroes wear an outdated piece in this slot than the bag has new ones for.</summary>
-    static bool IsWanted(EquipSlot slot) =>
-        Team.Count(hero => hero.roleEquiping[slot]?.itemEquipLevel < Shop.pd.actiLevel)
-        > PubData.EBag.bagContent.Values.Count(piece => piece.equipItem.itemEquipType == slot && piece.itemEquipLevel >= Shop.pd.actiLevel);
+    static bool IsWanted(EquipSlot slot)
+    {
+        var fresh = PubData.EBag.bagContent.Values.Where(piece => piece.itemEquipLevel >= Shop.pd.actiLevel);
+        return Team.Count(hero => hero.roleEquiping[slot]?.itemEquipLevel < Shop.pd.actiLevel)
+            > fresh.Count(piece => piece.equipItem.itemEquipType == slot);
+    }
 
     void DressAndSell()
     {

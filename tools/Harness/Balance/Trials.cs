@@ -67,27 +67,32 @@ public static class Trials
         PubData.InstRoleSkills(hero);
     }
 
-    static Trial OnFloor(int floor, Goal goal) => Of($"tower floor {floor}", Content.LIMIT_SKY_LEVEL, Blue, goal: goal, enter: game =>
+    static Trial OnFloor(int floor, Goal goal) =>
+        Of($"tower floor {floor}", Content.LIMIT_SKY_LEVEL, Blue, game => EnterFloor(game, floor), goal);
+
+    static void EnterFloor(TestGame game, int floor)
     {
         game.Player.meMaxSkyLevel = floor;
         PubData.CreateSkyEntity();
         game.EnterTower();
-    });
+    }
 
     static IEnumerable<Trial> PracticeTeams(int level) =>
-        new[] { Goal.Wins, Goal.Wins, Goal.MostlyWins, Goal.None, Goal.MostlyLoses }.Select((goal, index) =>
-            Of($"practice team {index + 1}", level, Blue, goal: goal, enter: game =>
-            {
-                game.EnterArena();
-                game.Dice.Script(index);
-                game.Click("开始竞技");
-            }));
+        new[] { Goal.Wins, Goal.Wins, Goal.MostlyWins, Goal.None, Goal.MostlyLoses }
+            .Select((goal, index) => Of($"practice team {index + 1}", level, Blue, game => EnterDuel(game, index), goal));
 
-    static Trial Of(string battle, int level, Outfit outfit, Action<TestGame> enter, Goal goal, int heroes = Content.TeamSize) => new(
-        $"{battle}, {heroes} x level {level}, {outfit.Name}",
-        Saves.WithTeam(heroes, level) + outfit.Dress + Saves.WithPointsPlaced + Saves.WithSkillsOfTheirLevel,
-        enter,
-        goal);
+    static void EnterDuel(TestGame game, int opponent)
+    {
+        game.EnterArena();
+        game.Dice.Script(opponent);
+        game.Click("开始竞技");
+    }
+
+    static Trial Of(string battle, int level, Outfit outfit, Action<TestGame> enter, Goal goal, int heroes = Content.TeamSize)
+    {
+        var team = Saves.WithTeam(heroes, level) + outfit.Dress + Saves.WithPointsPlaced + Saves.WithSkillsOfTheirLevel;
+        return new($"{battle}, {heroes} x level {level}, {outfit.Name}", team, enter, goal);
+    }
 
     sealed record Outfit(string Name, Action<PlayerEntity> Dress);
 }

@@ -15,7 +15,7 @@ static class EquipmentTable
     /// A weapon, gloves and shoes also give a share of the other style's attribute: a caster's plain attack is physical, and no
     /// hero has magic hit or magic dodge of its own. The share is the same both ways, so that neither style outscores the other,
     /// and it is large, because one-key equip goes by the score and may hand a mage a sword. Hit points are generous and defences
-    /// slight for the sake of the challenges: against four copies of its warrior, a team wins only if it lives to cast its skills.
+    /// slight for the challenges: against four copies of its warrior, a team wins only if it lives to cast its skills.
     /// </summary>
     static readonly Dictionary<Slot, MainAttribute> MainAttributes = new()
     {
