@@ -52,6 +52,8 @@ public sealed class BattleTests
     public void Automatic_battle_goes_on_behind_other_panels_and_leaves_nothing_behind_until_the_stamina_is_spent()
     {
         using var game = TestGame.Start(StrongTeam);
+        // The banner of a lucky battle would count among its nodes.
+        game.Player.luck = 0;
         game.StartMapBattle(level: 20, monsters: 4);
         game.Click("自动关");
         game.Click("集市");
