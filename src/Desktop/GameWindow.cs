@@ -77,8 +77,7 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Puts areas of the surface on the screen.</summary>
     public void Present(IReadOnlyList<Rect> areas)
     {
-        SDL_Rect[] rects =
-            [.. areas.Select(area => new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height })];
+        SDL_Rect[] rects = [.. areas.Select(area => area.ToSdl())];
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }

@@ -83,8 +83,7 @@ sealed unsafe class SdlInput(SDL_Window* window)
         SDL_StopTextInput(window);
         if (typingInto is null)
             return;
-        var field = typingInto.Bounds.Transform(Viewport.ToPixels);
-        var area = new SDL_Rect { x = (int)field.X, y = (int)field.Y, w = (int)field.Width, h = (int)field.Height };
+        var area = typingInto.Bounds.Transform(Viewport.ToPixels).ToSdl();
         SDL_SetTextInputArea(window, &area, 0);
         SDL_StartTextInput(window);
     }

@@ -6,7 +6,7 @@ namespace SixHeroes.Platform;
 /// <summary>Pictures as pixels at the size they are shown. When it is trimmed, those unused longest go first.</summary>
 sealed class RasterCache : IDisposable
 {
-    /// <summary>A large picture is painted in bands, side by side on several cores. Fewer pixels are not worth a thread.</summary>
+    /// <summary>A large picture is painted in bands, on several cores. Fewer pixels are not worth a thread.</summary>
     const int SmallestBand = 60_000;
 
     readonly Dictionary<Key, Raster> rasters = [];

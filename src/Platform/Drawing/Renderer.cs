@@ -12,6 +12,9 @@ public sealed class Renderer : IDisposable
     const int CachedWindows = 4;
     const long SmallestCache = 32 << 20;
 
+    /// <summary>Text that swells passes through many sizes, and a Chinese face keeps large tables for each.</summary>
+    const int CachedTextSizes = 96;
+
     readonly RasterCache rasters = new();
     readonly Painter painter;
     readonly HashSet<Item> unmatched = [];
@@ -23,8 +26,12 @@ public sealed class Renderer : IDisposable
     Stage? lastStage;
     long lastRevision;
 
-    // Only then does Skia use the processor's wider instructions, which paint gradients and turned pictures twice as fast.
-    static Renderer() => SKGraphics.Init();
+    static Renderer()
+    {
+        // Only then does Skia use the processor's wider instructions, which paint gradients and turned pictures twice as fast.
+        SKGraphics.Init();
+        SKGraphics.SetFontCacheCountLimit(CachedTextSizes);
+    }
 
     public Renderer() => painter = new Painter(rasters);
 

@@ -39,7 +39,8 @@ public sealed class Sprite : IPicture
             _ = sprite.picture.Value;
     }
 
-    SKPicture Parse(string svg) => new SKSvg().FromSvg(svg) ?? throw new InvalidDataException($"{Path} is not a picture.");
+    SKPicture Parse(string svg) =>
+        new SKSvg().FromSvg(SvgOpacity.MoveToPaints(svg)) ?? throw new InvalidDataException($"{Path} is not a picture.");
 
     List<SpriteLayer> Split(string svg)
     {

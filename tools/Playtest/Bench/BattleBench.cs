@@ -17,7 +17,8 @@ static class BattleBench
             throw new InvalidOperationException("The battles stopped before the time was up.");
 
         Report.Heading("With no window, against idling at home");
-        Report.Row("half an hour of battles, with their saves", $"{fighting:0}×", $"{idle:0}×", $"≥ {Goal}× real time", fighting >= Goal);
+        Report.Row(
+            "half an hour of battles, with their saves", $"{fighting:0}×", $"{idle:0}×", $"≥ {Goal}× real time", fighting >= Goal);
     }
 
     static double TimesRealTime(TestGame game)

@@ -33,7 +33,8 @@ sealed class FrameBench
     {
         using var screen = new VirtualScreen(windowHeight);
         var runtime = Path.Combine(AppContext.BaseDirectory, "SixHeroes.runtimeconfig.json");
-        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", runtime, typeof(Frame).Assembly.Location, Command])
+        var playtest = typeof(FrameBench).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", runtime, playtest, Command])
         {
             RedirectStandardInput = true,
             Environment = { ["DISPLAY"] = screen.Display },
@@ -63,19 +64,24 @@ sealed class FrameBench
     {
         Report.Heading($"Frames at {window.Surface.Width}×{window.Surface.Height}: step, drawing and presenting");
         floor = CopyAndPresent();
-        var loading = Record(PressStart);
-        Report.Note("from pressing start to the village", $"{loading.Sum(frame => Math.Max(20, frame.Milliseconds)):0} ms");
+        var watchLoading = Stopwatch.StartNew();
+        PressStart();
+        Report.Note("from pressing start to the village", $"{watchLoading.Elapsed.TotalSeconds:0.00} s");
         Veteran.Settle(game);
 
+        MeasureScene("hero screen", () => game.Click("英雄"), () => game.Wait(5));
+        MeasureScene("full warehouse", () => game.Click("背包"), LeafThroughWarehouse);
+        MeasureRound();
+        MeasureScene("four-on-four battle", () => Veteran.FightOnAndOn(game), () => game.Wait(20));
+    }
+
+    void MeasureRound()
+    {
         var round = Record(() => Veteran.VisitEveryPanel(game, caption => stop = caption));
         var openings = round.GroupBy(frame => frame.Stop).Select(visit => visit.MaxBy(frame => frame.Milliseconds)).ToList();
-        ReportSlowFrames("every panel, opened for the first time", round);
-        Report.Note($"  median of the {openings.Count} panels' worst frames", $"{Times(openings).Median():0.00} ms");
-
-        MeasureScene("hero screen", () => game.Click(stop = "英雄"), () => game.Wait(5));
-        MeasureScene("full warehouse, turning pages", () => game.Click(stop = "背包"), LeafThroughWarehouse);
+        ReportSlowFrames("a new panel every half second", round);
+        Report.Note($"  median of the {openings.Count} panels' first openings", $"{Times(openings).Median():0.00} ms");
         stop = "";
-        MeasureScene("four-on-four battle", () => Veteran.FightOnAndOn(game), () => game.Wait(20));
     }
 
     void PressStart()
@@ -102,7 +108,7 @@ sealed class FrameBench
         var forced = Record(play);
         repaintsAll = false;
 
-        ReportSlowFrames(name, played);
+        ReportSlowFrames($"{name}, from first opening", played);
         ReportMedian($"  median of the {played.Count(frame => frame.IsRepainted)} in {played.Count} that repaint", played);
         ReportMedian("  median when made to repaint the whole window", forced);
     }

@@ -51,7 +51,9 @@ sealed class ProcessBench(VirtualScreen screen, int windowHeight) : IDisposable
         Veteran.Launch(twin, save);
         var start = SecondsUntilShown(Launch);
         var floor = MeasureBareWindow();
-        Report.Row($"launch to start screen, median of {Launches}", $"{start:0.00} s", $"{floor.Start:0.00} s", $"≤ {StartGoal} s", start <= StartGoal);
+        Report.Row(
+            $"launch to start screen, median of {Launches}",
+            $"{start:0.00} s", $"{floor.Start:0.00} s", $"≤ {StartGoal} s", start <= StartGoal);
 
         using var game = Launch();
         Veteran.Launch(twin, save);
@@ -60,20 +62,23 @@ sealed class ProcessBench(VirtualScreen screen, int windowHeight) : IDisposable
             AwaitTwinsPicture(game);
             game.ClickAt(point);
         };
-        ReportShare("start screen, figures breathing", Rested(game), floor.Seen, StillGoal);
+        ReportShare("start screen, never still: six figures breathe", Rested(game), floor.Seen, StillGoal);
         twin.PressStart();
         Veteran.Settle(twin);
         Veteran.VisitEveryPanel(twin);
+        ReportShare("shop", Rested(game, "商店"), floor.Seen, StillGoal);
         ReportShare("village", Rested(game, "集市"), floor.Seen, StillGoal);
-        ReportShare("hero screen, figure breathing", Rested(game, "英雄"), floor.Seen, StillGoal);
-        ReportShare("map, marker bobbing", Rested(game, "地图"), floor.Seen, StillGoal);
+        ReportShare("hero screen, never still: a light turns", Rested(game, "英雄"), floor.Seen, StillGoal);
+        ReportShare("map, never still: a marker bobs", Rested(game, "地图"), floor.Seen, StillGoal);
 
         StartRepeatingBattle(game);
         Report.Note("battle in view", $"{ProcessorShare(game, seconds: 20):0.0} %");
         MeasureMinimisedBattle(game, floor.Minimised);
 
         var (now, peak) = ResidentMegabytes(game);
-        Report.Row("resident after all that, with server and music", $"{now:0} MB", $"{floor.Memory:0} MB", $"< {MemoryGoal} MB", now < MemoryGoal);
+        Report.Row(
+            "resident after every panel and the battles, with music",
+            $"{now:0} MB", $"{floor.Memory:0} MB", $"< {MemoryGoal} MB", now < MemoryGoal);
         Report.Note("  at its peak", $"{peak:0} MB");
     }
 

@@ -13,12 +13,15 @@ static class SaveBench
         var plainPath = Path.Combine(game.Settings.DataDir, "plain");
 
         // In turns, so that both meet the same moods of the disk.
-        var times = Enumerable.Range(0, 100).Select(_ => (Save: Time(PubData.SavePlayerData), Plain: Time(WritePlainly))).ToList();
+        var times = Enumerable.Range(0, 100)
+            .Select(_ => (Save: Time(PubData.SavePlayerData), Plain: Time(WritePlainly)))
+            .ToList();
         var (save, floor) = (times.Select(time => time.Save).Median(), times.Select(time => time.Plain).Median());
+        var (stored, goal) = (game.Player.ibags.Sum(page => page.Count), floor + MillisecondsAllowed);
         Report.Heading("Saving, against a plain write and flush");
         Report.Row(
-            $"{game.Player.roles.Count} heroes, {game.Player.ibags.Sum(page => page.Count)} stored pieces, {bytes.Length >> 10} KB: median",
-            $"{save:0.00} ms", $"{floor:0.00} ms", $"≤ {floor + MillisecondsAllowed:0.00} ms", save <= floor + MillisecondsAllowed);
+            $"{game.Player.roles.Count} heroes, {stored} stored pieces, {bytes.Length >> 10} KB: median",
+            $"{save:0.00} ms", $"{floor:0.00} ms", $"≤ {goal:0.00} ms", save <= goal);
 
         void WritePlainly()
         {

@@ -3,10 +3,10 @@ namespace SixHeroes.Playtest;
 /// <summary>The player whom the benchmark follows: the largest save, with the music on, looking at everything in turn.</summary>
 static class Veteran
 {
-    /// <summary>The captions that lead from home through every panel and page.</summary>
+    /// <summary>The captions that lead through every panel and page.</summary>
     static readonly string[] Round =
     [
-        "招募", "集市", "黑市", "集市", "签到", "集市", "抽奖", "集市", "新手帮助",
+        "集市", "招募", "集市", "黑市", "集市", "签到", "集市", "抽奖", "集市", "新手帮助",
         "活动", "极限挑战", "集市", "活动", "无限天梯",
         "竞技", "竞技排行榜", "竞技", "天梯排行榜", "竞技", "进入竞技场",
         "英雄", "加点", "英雄", "技能", "英雄", "学院", "英雄", "羁绊",
