@@ -5,5 +5,5 @@ cd "$(dirname "$0")"
 source tools/packages.sh
 
 install_missing "${TEST_PACKAGES[@]}"
-dotnet publish tools/Playtest -c Release -p:PublishReadyToRun=true --output out/bench --verbosity quiet --disable-build-servers
+publish tools/Playtest out/bench
 exec dotnet out/bench/SixHeroes.Playtest.dll bench "$@"

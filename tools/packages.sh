@@ -26,3 +26,8 @@ install_missing() {
   "${as_root[@]}" apt-get update -qq
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
 }
+
+# Builds a project into a folder, compiled ahead of time: the game then starts sooner and no screen waits for the compiler.
+publish() {
+  dotnet publish "$1" -c Release -p:PublishReadyToRun=true --output "$2" --verbosity quiet --disable-build-servers
+}

@@ -18,7 +18,8 @@ static class BattleBench
 
         Report.Heading("With no window, against idling at home");
         Report.Row(
-            "half an hour of battles, with their saves", $"{fighting:0}×", $"{idle:0}×", $"≥ {Goal}× real time", fighting >= Goal);
+            "half an hour of battles, with their saves",
+            $"{fighting:0}×", $"{idle:0}×", $"≥ {Goal}× real time", fighting >= Goal);
     }
 
     static double TimesRealTime(TestGame game)

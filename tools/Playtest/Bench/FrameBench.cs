@@ -28,7 +28,7 @@ sealed class FrameBench
         game.Stepped = FinishFrame;
     }
 
-    /// <summary>A first opening is only a first where nothing has run yet. The process gets the game's runtime settings.</summary>
+    /// <summary>An opening is only a first where nothing has run yet. It runs with the game's runtime settings.</summary>
     public static void RunInFreshProcess(int windowHeight)
     {
         using var screen = new VirtualScreen(windowHeight);
