@@ -10,7 +10,7 @@ public sealed class Renderer : IDisposable
 {
     /// <summary>The raster cache may hold this many windows' worth of pixels, or <see cref="SmallestCache"/> bytes.</summary>
     const int CachedWindows = 4;
-    const long SmallestCache = 32 << 20;
+    const long SmallestCache = 24 << 20;
 
     /// <summary>Text that swells passes through many sizes, and a Chinese face keeps large tables for each.</summary>
     const int CachedTextSizes = 96;
