@@ -105,7 +105,8 @@ public partial class TestGame
 
         var target = Input.ClickTargetAt(node.Bounds.Center);
         // A player would wait for a toast or a skill's card that is in the way, or click it away.
-        while (target?.Lineage().FirstOrDefault(owner => owner is Message or SkillNews) is { } news && !node.Lineage().Contains(news))
+        while (target?.Lineage().FirstOrDefault(owner => owner is Message or SkillNews) is { } news
+            && !node.Lineage().Contains(news))
         {
             news.Destroy();
             target = Input.ClickTargetAt(node.Bounds.Center);

@@ -75,7 +75,8 @@ public sealed class LineupTests
         var forged = Downloaded();
         foreach (var key in forged.Keys.ToList())
             forged[key] = integers.Contains(key) ? integer : fraction;
-        forged.With("roleNo", HeroCode.Mage).With("skillstr", "NONE_1,SKILL001_1,").With("skillpro", $"SKILL001_0_{fraction}_{integer},");
+        forged.With("roleNo", HeroCode.Mage).With("skillstr", "NONE_1,SKILL001_1,")
+            .With("skillpro", $"SKILL001_0_{fraction}_{integer},");
 
         // The warrior opens with a stun on the first of them, and the last lives long enough to strike.
         game.Player.roles[0].mrAttr.fullHPN = 1000;
