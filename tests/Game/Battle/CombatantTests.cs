@@ -185,6 +185,38 @@ public sealed class CombatantTests
         Assert.Equal(expected, new[] { foe.tmpSpeed, foe.tmpak, foe.tmpmak, foe.tmpbk, foe.tmpmbk, foe.tmpbob, foe.tmpmbob });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skills_name_never_covers_the_casters_status_icons_which_stay_in_sight(bool inArena)
+    {
+        using var fight = new Skirmish(inArena: inArena);
+        var caster = fight.Foes[1];
+        var skill = PubData.GetSkill("SKILL002", 1)!.clone();
+        foreach (var effect in new[] { "SKILL030", "SKILL006", "SKILL007", "SKILL001" })
+            caster.addState(PubData.GetSkill(effect, 1)!.clone(), perSecond: 0);
+        (caster.pce.skills, caster.pce.hpn) = ([skill], Combatant.FullGauge);
+        caster.DoAttack(fight.Foes, fight.Heroes);
+        var name = fight.Game.All<Label>().Single(label => label.Text == skill.seName && label.Parent?.Parent is FloatingTexts);
+        var icons = fight.Game.All<StateImg>(caster).ConvertAll(icon => icon.Bounds);
+        var field = caster.Lineage().OfType<Battlefield>().First().Bounds;
+        var others = fight.Game.All<Node>(caster).Where(node => node is Bar or Label && !node.Lineage().Any(owner => owner is StateImg));
+        Assert.Equal(4, icons.Count);
+        Assert.All(icons, icon => Assert.True(field.Contains(icon), $"{icon} is not all on the field"));
+        Assert.All(others, other => Assert.DoesNotContain(icons, icon => icon.Overlaps(other.Bounds)));
+
+        var seen = 0;
+        for (var step = 0; step < 150; step++, fight.Game.Step())
+        {
+            if (name.Parent!.Alpha <= 0)
+                continue;
+            seen++;
+            Assert.All(icons, icon => Assert.False(name.Parent.Bounds.Overlaps(icon),
+                $"at step {step} the name at {name.Parent.Bounds} covers an icon at {icon}"));
+        }
+        Assert.True(seen > 50);
+    }
+
     [Fact]
     public void A_short_effect_that_ends_first_leaves_the_longer_one_of_its_skill()
     {

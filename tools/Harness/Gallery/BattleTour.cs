@@ -12,6 +12,7 @@ sealed class BattleTour : Tour
         ShootPopup("options");
         Game.WaitUntil(() => Game.All<Skills>().Count > 0 || PubData.isAttackSuccess);
         Shoot("skill", settleSeconds: 0.45f);
+        ShootStates(MainAttack.pd, "states");
         Game.FinishBattle();
         Shoot("victory");
 
@@ -29,6 +30,20 @@ sealed class BattleTour : Tour
         (PubData.currPKUserName, PubData.attackBG) = ("风雨无阻的十二个字大侠客", Resources.LoadSprite("Scenes/arena"));
         PKAttack.pd.Show();
         Shoot("duel", settleSeconds: 3);
+        ShootStates(PKAttack.pd, "duel-states");
+    }
+
+    /// <summary>Every foe under two effects, and everybody naming a skill at once.</summary>
+    void ShootStates(FightScreen screen, string stop)
+    {
+        string[] effects = ["SKILL030", "SKILL006"];
+        foreach (var foe in screen.Foes.Where(foe => !foe.isDead))
+            foreach (var code in effects)
+                foe.addState(PubData.GetSkill(code, 1)!.clone(), perSecond: 0);
+        var skill = PubData.GetSkill("SKILL002", 1)!;
+        foreach (var texts in Game.All<FloatingTexts>(screen))
+            texts.ShowSkill(skill);
+        Shoot(stop, settleSeconds: 0.6f);
     }
 
     void ShootBanners()

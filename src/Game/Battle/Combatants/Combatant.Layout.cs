@@ -7,7 +7,13 @@ public partial class Combatant
     protected const float BarsWidth = 140;
 
     /// <summary>Below the centre of the body.</summary>
-    protected const float FeetY = 106, BarsY = FeetY + 36;
+    protected const float FeetY = 106, BarsY = FeetY + 30;
+
+    /// <summary>Of the row of bars, with a monster's tag, which is the tallest thing in it.</summary>
+    protected const float GaugesHeight = 66;
+
+    /// <summary>Under the bars, out of the way of the skill names that sink from the body to the feet.</summary>
+    const float StatesY = BarsY + GaugesHeight / 2 + 2 + StateImg.Size / 2;
 
     protected readonly Bar SliderH;
     protected readonly Bar SliderN = new(Theme.OrangeBar, height: 15) { Max = FullGauge };
@@ -29,6 +35,6 @@ public partial class Combatant
         plate.Holding(
             gauges.Holding(mrPowerPanel, new Column(gap: -2, Align.Center) { SliderH, SliderN, SliderS }.Wide(BarsWidth))
                 .At(0, BarsY),
-            ownStates.Sized(FigureSize, StateImg.Size).At(0, FeetY - 18)),
+            ownStates.Sized(FigureSize, StateImg.Size).At(0, StatesY)),
     }.Sized(0);
 }

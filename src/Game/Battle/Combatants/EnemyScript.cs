@@ -28,7 +28,7 @@ public sealed class EnemyScript(ComboEntity record, string code, MonsterMark mar
         var (ground, ink) = color == ColorCode.Red ? (Theme.Parchment, Theme.Ink) : (Theme.Well, Theme.Accent);
         var levTxt = new Label($"{ece.mrLevel}", Caption.In(ink));
         var typeTxt = new Label(kind, Caption.In(PubData.GetColorByLevel(color)));
-        gauges.Add(new Column(gap: -8, Align.Center) { typeTxt, levTxt }.Sized(72, 66).Skinned(ground.Bordered(Theme.Outline)));
+        gauges.Add(new Column(gap: -8, Align.Center) { typeTxt, levTxt }.Sized(72, GaugesHeight).Skinned(ground.Bordered(Theme.Outline)));
         if (emblem is not null)
             plate.Add(new Image(emblem).Sized(64).At(BarsWidth / 2, BarsY - 58));
     }
