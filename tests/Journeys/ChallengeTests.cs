@@ -46,6 +46,20 @@ public sealed class ChallengeTests
         Assert.Equal(keepsRepeating, PubData.autoAttack);
     }
 
+    [Theory]
+    [InlineData(4, "巨龙的实力随队伍中等级最高的英雄成长，挑战次数每日恢复")]
+    [InlineData(3, "队伍不足四名英雄时巨龙保持初始实力，满四名后随队伍中等级最高的英雄成长，挑战次数每日恢复")]
+    public void The_hint_says_how_the_dragon_grows_with_the_team_that_the_player_has(int heroes, string hint)
+    {
+        using var game = TestGame.Start(Saves.WithTeam(heroes, level: 40));
+        OpenChallenges(game);
+        Assert.True(game.Sees(hint));
+
+        game.Click("物攻挑战");
+        var grows = hint.StartsWith("巨龙的实力随");
+        Assert.All(MainAttack.pd.Foes, dragon => Assert.Equal(grows ? 40 : PubData.edList[0].mrLevel, dragon.pce.mrLevel));
+    }
+
     static void OpenChallenges(TestGame game)
     {
         game.Click("集市");

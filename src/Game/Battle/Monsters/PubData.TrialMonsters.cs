@@ -23,10 +23,13 @@ public partial class PubData
         return (MonsterMark.Elite, record);
     }
 
+    /// <summary>The challenges' monsters take after the team's best hero only once the team is complete.</summary>
+    public static bool ChallengesMirrorTeam => playerEntity.roles.Count >= Content.TeamSize;
+
     /// <summary>Gives the record the values of the team's best hero, if the team is complete.</summary>
     public static void GetActiRoleMaxLevel(EnemyData record)
     {
-        if (playerEntity.roles.Count < Content.TeamSize)
+        if (!ChallengesMirrorTeam)
             return;
 
         var hero = BattleTeam().MaxBy(hero => hero.mrLevel)!;
