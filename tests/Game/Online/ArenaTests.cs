@@ -98,6 +98,22 @@ public sealed class ArenaTests
         Assert.Equal((used, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
     }
 
+    [Theory]
+    [InlineData(21, null, true)]
+    [InlineData(20, "结算领奖日期是 2026-03-31", false)]
+    [InlineData(22, "结算领奖日期是 2026-04-30", false)]
+    public void A_lobby_left_open_over_midnight_claims_by_the_day_it_has_become(int days, string? notice, bool claims)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.EnterArena();
+        game.World.Clock.Advance(TimeSpan.FromDays(days));
+        game.Click("赛季奖励");
+        game.Step(2);
+
+        Assert.Equal(notice, game.Texts.FirstOrDefault(text => text.StartsWith("结算领奖日期是")));
+        Assert.Equal(claims, game.Network.Sent.Exists(request => request.Path == Content.GET_PKRANK_RAW));
+    }
+
     [Fact]
     public void A_team_that_arrives_after_the_player_has_left_the_lobby_opens_no_fight()
     {

@@ -3,10 +3,15 @@ namespace SixHeroes.Game;
 public partial class NetWorkUtils
 {
     /// <summary>Asks for the season's number and dates.</summary>
-    public void GetPKMsg(Form form) => Send(new Request(Content.PK_MSG, form)
+    /// <param name="then">What to do once they are known.</param>
+    public void GetPKMsg(Form form, Action? then = null) => Send(new Request(Content.PK_MSG, form)
     {
         Overlay = true,
-        Succeeded = GetPKMsgPost,
+        Succeeded = reply =>
+        {
+            GetPKMsgPost(reply);
+            then?.Invoke();
+        },
         Refused = Warning("获取PK信息失败,请联系管理员处理!"),
         Lost = ConnectionFault,
     });

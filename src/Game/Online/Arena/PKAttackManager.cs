@@ -10,7 +10,10 @@ public sealed partial class PKAttackManager : Page
 
     public static void ShowPKInfo() => PubData.PKRawExplain();
 
-    public static void GetPKRaw()
+    /// <summary>The reward button. The lobby may have stood open since another day, so it asks for the season afresh.</summary>
+    public static void GetPKRaw() => NetWorkUtils.pd.GetPKMsg([], then: ClaimSeasonReward);
+
+    static void ClaimSeasonReward()
     {
         var player = PubData.playerEntity;
         if (PubData.IsPKRun == "0")
