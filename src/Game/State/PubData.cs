@@ -122,6 +122,9 @@ public partial class PubData
     public static string currPKUserName;
     public static string? IsPKRun, PKRaw;
 
+    /// <summary>How the clock decided the last fight; null when a side fell.</summary>
+    public static string? pkTimeOut;
+
     // The battle.
 
     /// <summary>The action lock: one combatant's action is running.</summary>
@@ -243,7 +246,7 @@ public partial class PubData
         pkList = [];
         pkCombos = [];
         currPKUserName = "无名氏";
-        IsPKRun = PKRaw = null;
+        IsPKRun = PKRaw = pkTimeOut = null;
     }
 
     static void ResetBattle()

@@ -106,16 +106,19 @@ public sealed class TurnOrderTests
     }
 
     [Theory]
-    [InlineData(0.5f, "红方剩余气血:40000.50\n蓝方剩余气血:40000.00\n红方获胜!", true)]
-    [InlineData(0, "红方剩余气血:40000.00\n蓝方剩余气血:40000.00\n蓝方获胜!", false)]
-    public void When_the_arenas_clock_runs_out_more_hit_points_win(float lead, string notice, bool won)
+    [InlineData(0.5f, "倒计时结束  红方剩余气血:40000.50  蓝方剩余气血:40000.00  红方获胜!", true)]
+    [InlineData(0, "倒计时结束  红方剩余气血:40000.00  蓝方剩余气血:40000.00  蓝方获胜!", false)]
+    public void When_the_arenas_clock_runs_out_more_hit_points_win_and_the_result_says_how_many(float lead, string tally, bool won)
     {
         using var fight = new Skirmish(inArena: true);
         fight.Heroes[0].pce.hp += lead;
 
-        Assert.Equal(180, fight.Game.WaitUntil(() => fight.Game.TopPopup is Notice), tolerance: 0.1);
-        Assert.Contains(notice, fight.Game.Texts);
-        Assert.Equal(2, fight.Game.WaitUntil(() => PKAttackSuccess.pd.IsShown), tolerance: 0.1);
+        Assert.Equal(182, fight.Game.WaitUntil(() => PKAttackSuccess.pd.IsShown), tolerance: 0.1);
+        fight.Game.Step(2);
         Assert.Equal(won, PubData.currPlayerSuccess);
+        Assert.Null(fight.Game.TopPopup);
+        Assert.Contains(tally, fight.Game.Texts);
+        fight.Game.Click("继续");
+        Assert.False(PKAttackSuccess.pd.IsShown);
     }
 }

@@ -33,6 +33,17 @@ sealed class ArenaTour : Tour
         Game.FightInArena();
         Game.ClosePopups();
         Shoot("result", settleSeconds: 2.5f);
+        Game.Click("继续");
+
+        // Nobody moves, and the opponent has more left when the clock runs out.
+        Game.Click("开始竞技");
+        foreach (var combatant in PKAttack.pd.Heroes.Concat(PKAttack.pd.Foes))
+            (combatant.pce.speed, combatant.pce.currspeed) = (0, 0);
+        foreach (var hero in PKAttack.pd.Heroes)
+            hero.pce.hp = 1;
+        Game.WaitUntil(() => PKAttackSuccess.pd.IsShown);
+        Shoot("timeout");
+        Game.Click("继续");
     }
 
     static void ClimbHigh(PlayerEntity player)

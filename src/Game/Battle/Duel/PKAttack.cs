@@ -21,6 +21,7 @@ public sealed partial class PKAttack : FightScreen
         PubData.isPKAttack = true;
         battlefield.SetScene(PubData.attackBG);
         clock.Total = Content.PK_RUN_TIME;
+        PubData.pkTimeOut = null;
         ClearEnemys(pauseSeconds: 2);
         DoAttack(InitRoles1());
         P1Txt.Text = Markup.Escape(PubData.playerEntity.meName ?? "");
@@ -63,8 +64,8 @@ public sealed partial class PKAttack : FightScreen
     {
         Decide(isLost: p1hp <= p2hp);
         var verdict = isPlayerEnd ? "蓝方获胜!" : "红方获胜!";
-        var text = FormattableString.Invariant($"红方剩余气血:{p1hp:f2}\r\n蓝方剩余气血:{p2hp:f2}\r\n{verdict}");
-        PubData.pd.CreateNotice("倒计时结束", text);
+        // The result tells it: a notice would stand in front of the result for as long as it counts down.
+        PubData.pkTimeOut = FormattableString.Invariant($"倒计时结束  红方剩余气血:{p1hp:f2}  蓝方剩余气血:{p2hp:f2}  {verdict}");
         Log.Debug("PK倒计时结束,进行结算");
     }
 }

@@ -6,6 +6,7 @@ public partial class PKAttackSuccess
     readonly Node succImg = ResultBanner.Victory("竞技胜利"), faImg = ResultBanner.Defeat("竞技失败");
     readonly Label opponent = new(Theme.Body.Left);
     readonly Label glory = new(Theme.Heading);
+    readonly Label timeOut = new(Theme.Small.In(Theme.Accent)) { Wraps = true };
     readonly StatisticsTable table = new();
 
     Node Layout() => new()
@@ -14,8 +15,11 @@ public partial class PKAttackSuccess
         new Column(gap: Theme.Gap, Align.Center)
         {
             new Node { succImg, faImg },
-            new Row { new Image("UI/versus").Sized(72), opponent.Growing(), new Image("UI/star").Sized(72), glory }
-                .Padded(Theme.Pad, Theme.Gap).Skinned(Theme.Panel),
+            new Column(gap: 6)
+            {
+                new Row { new Image("UI/versus").Sized(72), opponent.Growing(), new Image("UI/star").Sized(72), glory },
+                timeOut,
+            }.Padded(Theme.Pad, Theme.Gap).Skinned(Theme.Panel),
             table.Padded(Theme.Gap).Skinned(Theme.Panel),
             Dialog.Buttons(new Button("继续", Continue, Theme.Gold)),
         }.Padded(Theme.Pad, 8).Skinned(new Skin(Theme.Ground with { A = 130 })),
@@ -27,5 +31,7 @@ public partial class PKAttackSuccess
         (succImg.Visible, faImg.Visible) = (won, !won);
         opponent.Text = "对手: " + Markup.Escape(PubData.currPKUserName);
         glory.Text = $"X {PubData.playerEntity.PKRankCount}" + (stars == 0 ? "" : $" ({stars:+0;-0})");
+        timeOut.Text = PubData.pkTimeOut ?? "";
+        timeOut.Visible = PubData.pkTimeOut is not null;
     }
 }
