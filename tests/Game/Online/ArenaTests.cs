@@ -154,14 +154,17 @@ public sealed class ArenaTests
     [InlineData(true, 3, 4, "战斗胜利,获得荣耀星*1")]
     [InlineData(false, 3, 2, "战斗失败,扣减荣耀星*1")]
     [InlineData(false, 0, 0, "战斗失败")]
-    public void A_result_moves_the_stars_and_reports_the_score(bool won, int before, int after, string toast)
+    public void A_result_moves_the_stars_and_reports_the_score(bool won, int before, int after, string score)
     {
         using var game = TestGame.Start(Saves.WithWarrior(level: 20));
         (game.Player.PKRankCount, PubData.currPlayerSuccess) = (before, won);
         PKAttackSuccess.pd.Show();
+        game.Step(2);
 
+        // Said on the window: a toast would lie on the verdict's crest.
+        Assert.Equal((null, true), (game.Toast, game.Texts.Contains(score)));
         var (saved, wins) = (game.Reload(), won ? 1 : 0);
-        Assert.Equal((toast, 1, after, wins), (game.Toast, saved.PKCount, saved.PKRankCount, saved.PKWinCount));
+        Assert.Equal((1, after, wins), (saved.PKCount, saved.PKRankCount, saved.PKWinCount));
         Assert.EndsWith($$"""
             "PKCount":"1","PKRankCount":"{{after}}","PKWinCount":"{{wins}}"}
             """, game.Network.Sent[^1].Json);

@@ -32,14 +32,10 @@ public sealed partial class PKAttackSuccess : Screen
     /// <returns>The glory stars won or lost.</returns>
     static int Score(PlayerEntity player, bool won)
     {
-        var (stars, toast) =
-            won ? (1, "战斗胜利,获得荣耀星*1")
-            : player.PKRankCount > 0 ? (-1, "战斗失败,扣减荣耀星*1")
-            : (0, "战斗失败");
+        var stars = won ? 1 : player.PKRankCount > 0 ? -1 : 0;
         player.PKCount++;
         player.PKWinCount += won ? 1 : 0;
         player.PKRankCount += stars;
-        PubData.pd.CreateMessage(toast);
         return stars;
     }
 
