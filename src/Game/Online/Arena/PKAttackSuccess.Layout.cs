@@ -10,6 +10,7 @@ public partial class PKAttackSuccess
     readonly Label timeOut = new(Theme.Small.In(Theme.Accent)) { Wraps = true };
     readonly StatisticsTable table = new();
 
+    // The table takes the room that is left, so that 继续 stays in one place however the fight ended.
     Node Layout() => new()
     {
         field,
@@ -27,7 +28,7 @@ public partial class PKAttackSuccess
                 },
                 timeOut,
             }.Padded(Theme.Pad, Theme.Gap).Skinned(Theme.Panel),
-            table.Padded(Theme.Gap).Skinned(Theme.Panel),
+            table.Padded(Theme.Gap).Skinned(Theme.Panel).Growing(),
             Dialog.Buttons(new Button("继续", Continue, Theme.Gold)),
         }.Padded(Theme.Pad, 8).Skinned(new Skin(Theme.Ground with { A = 130 })),
     };
