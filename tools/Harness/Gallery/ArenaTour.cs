@@ -44,6 +44,11 @@ sealed class ArenaTour : Tour
         Game.WaitUntil(() => PKAttackSuccess.pd.IsShown);
         Shoot("timeout");
         Game.Click("继续");
+
+        // The lobby stays open into the season's last day.
+        Game.World.Clock.Advance(TimeSpan.FromDays(21));
+        Game.Click("赛季奖励");
+        ShootPopup("reward");
     }
 
     static void ClimbHigh(PlayerEntity player)
