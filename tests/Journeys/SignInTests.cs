@@ -56,7 +56,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void A_claim_whose_reply_was_lost_can_be_made_again()
+    public void A_claim_whose_reply_was_lost_is_not_paid_by_claiming_again()
     {
         using var game = TestGame.Start(Saves.WithWarrior());
         game.Click("签到");
@@ -68,7 +68,8 @@ public class SignInTests
         game.Network.LosesReplies = false;
         game.Click("DAY1");
 
-        Assert.Equal((1, 300_000), (game.Reload().loginCount, game.Reload().glod));
+        Assert.True(game.Sees("签到失败"));
+        Assert.Equal((0, 0), (game.Reload().loginCount, game.Reload().glod));
     }
 
     [Fact]

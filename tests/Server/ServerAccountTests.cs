@@ -87,6 +87,23 @@ public sealed class ServerAccountTests : ServerRig
     }
 
     [Fact]
+    public async Task A_day_is_paid_once_however_often_and_from_wherever_it_is_asked()
+    {
+        await Ask("NewNotice", ann);
+
+        var replies = await Task.WhenAll(Enumerable.Range(0, 10).Select(_ => Send("RewardWeek", ann, ("LoginCount", 1))));
+
+        Assert.Single(replies, reply => (bool)reply["isSuccess"]!);
+        await Refused("RewardWeek", ann, ("LoginCount", 1));
+        Clock.Advance(Day);
+        await Ask("NewNotice", ann);
+        // A save restored from before the first day, on the same device or another.
+        await Refused("RewardWeek", ann, ("LoginCount", 1));
+        await Refused("RewardWeek", ann, ("LoginCount", 3));
+        await Ask("RewardWeek", ann, ("LoginCount", 2));
+    }
+
+    [Fact]
     public async Task A_sign_in_left_until_after_midnight_does_not_use_up_the_new_day()
     {
         await Ask("NewNotice", ann);

@@ -53,14 +53,15 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         var player = Identify(request, now);
         var count = request.Number("LoginCount", min: 1);
 
-        // Only a game that never got the reply asks for the same day again, and it has not paid the reward yet.
-        if (count == player.SignIns && player.SignInDay >= player.NoticeDay)
-            return [];
-
         // A game left running past midnight is still on the day of its notice, and must not use up the new day's sign-in.
         var day = player.SignInDay < player.NoticeDay ? player.NoticeDay : DayOf(now);
         if (player.SignInDay == day)
             throw new RefusalException("今天已经签到过了，请明天再来！");
+
+        // Every success pays a day, so only the day after the last one is granted: a save restored from before, or
+        // one copied to a second device, asks for a day that has been paid already.
+        if (count != player.SignIns + 1)
+            throw new RefusalException("签到天数与服务器记录不符，请重新启动游戏！");
 
         players.Save(player with { SignInDay = day, SignIns = count });
         return [];
