@@ -154,7 +154,22 @@ public sealed class ServerArenaTests : ServerRig
 
         Clock.Advance(TimeSpan.FromDays(30));
         Assert.Equal(["0", "0"], Rows((await Ask("GetPKRank", ann))["rank"], "pkWinCount"));
-        Assert.Equal("4", $"{(await Ask("GetPKRankRaw", ann))["pkNo"]}");
+        Assert.Contains("第 4 赛季没有参加竞技", await Refused("GetPKRankRaw", ann));
+    }
+
+    [Fact]
+    public async Task Only_those_who_fought_in_a_season_are_ranked_for_its_reward()
+    {
+        await Join("1");
+        await Join("2");
+        await Ask("UploadPKMsg", Identity("2"), ("PKCount", 1), ("PKRankCount", 0), ("PKWinCount", 0));
+        await Join("3", stars: 2);
+        Clock.Advance(UntilSettlement);
+
+        Assert.Contains("第 3 赛季没有参加竞技，没有赛季奖励", await Refused("GetPKRankRaw", Identity("1")));
+        Assert.Equal(["0 550000", "4 2"], Rows((await Ask("GetPKRankRaw", Identity("2")))["items"], "itemCode", "itemCount"));
+        Assert.Equal(["0 600000", "4 3"], Rows((await Ask("GetPKRankRaw", Identity("3")))["items"], "itemCode", "itemCount"));
+        Assert.Contains("没有参加竞技", await Refused("GetPKRankRaw", Identity("1")));
     }
 
     [Fact]

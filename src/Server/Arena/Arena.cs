@@ -82,10 +82,11 @@ sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore playe
         var season = new Season(now);
         if (!season.IsSettling)
             throw new RefusalException($"结算领奖日期是 {season.SettlementDay:yyyy-MM-dd}");
+        var rank = standings.AmongFighters(player, season)
+            ?? throw new RefusalException($"你在第 {season.Number} 赛季没有参加竞技，没有赛季奖励。");
         if (!players.TryClaim(player.Key, $"season {season.Number}"))
             throw new RefusalException($"第 {season.Number} 赛季的奖励已领取");
 
-        var rank = standings.InArena(player, season).Own.Rank;
         return new() { ["items"] = Season.RewardFor(rank).ToItems(), ["pkNo"] = $"{season.Number}" };
     }
 

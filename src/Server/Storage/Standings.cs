@@ -25,6 +25,23 @@ sealed class Standings(Database database)
             """);
     }
 
+    /// <summary>The player's place in their league among those who fought in the season; null if they never did.</summary>
+    public int? AmongFighters(Player player, Season season)
+    {
+        var league = League.InArena(player.Level);
+        var ids = database.Query(
+            $"""
+            SELECT players.id
+            FROM players JOIN scores ON scores.area = players.area AND scores.id = players.id
+            WHERE players.area = {player.Key.Area} AND level BETWEEN {league.Lowest} AND {league.Highest}
+                AND season = {season.Number} AND fights > 0
+            ORDER BY stars DESC, wins DESC, fights, players.id
+            """,
+            row => row.GetString(0));
+        var index = ids.IndexOf(player.Key.Id);
+        return index < 0 ? null : index + 1;
+    }
+
     public Ranking OnSkyLadder(Player player)
     {
         var league = League.OnSkyLadder(player.Level);
