@@ -55,6 +55,24 @@ public sealed class ServerArenaTests : ServerRig
         await Refused("SaveUser", Snapshot("1", 1, Hero(), Hero(), Hero(), Hero(), Hero()));
     }
 
+    [Fact]
+    public async Task A_team_from_another_device_is_refused_and_moves_nothing_on_the_boards()
+    {
+        await Join("1", floor: 7);
+        await Join("2");
+
+        Assert.Contains("设备", await Refused("SaveUser", Snapshot("1", "another", 999_999, Hero(("RoleLevel", "120")), Hero())));
+        var withoutDevice = new Dictionary<string, string?>(Snapshot("1", 999_999, Hero()))
+        {
+            ["User"] = JsonSerializer.Serialize(new { Area = "0", UserID = "1", MaxSkyLevel = "999999" }),
+        };
+        Assert.Contains("UserCpuNo", await Refused("SaveUser", withoutDevice));
+
+        Assert.Equal(["1 7", "2 1"], Rows((await Ask("GetSkyRank", Identity("2")))["rank"], "userID", "maxSkyLevel"));
+        Assert.Equal(["1", "2"], Rows((await Ask("GetPKRank", Identity("2")))["rank"], "userID"));
+        Assert.Single((await Ask("GetRolesByUser", Identity("2"), ("UserID", "1")))["userRoles"]!.AsArray());
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
@@ -203,9 +221,12 @@ public sealed class ServerArenaTests : ServerRig
     Task Score(Dictionary<string, string?> player, int stars, int wins) =>
         Ask("UploadPKMsg", player, ("PKCount", 2 * wins - stars), ("PKRankCount", stars), ("PKWinCount", wins));
 
-    static Dictionary<string, string?> Snapshot(string id, int floor, params Dictionary<string, string>[] heroes) => new()
+    static Dictionary<string, string?> Snapshot(string id, int floor, params Dictionary<string, string>[] heroes) =>
+        Snapshot(id, Identity(id)["UserCpuNo"]!, floor, heroes);
+
+    static Dictionary<string, string?> Snapshot(string id, string device, int floor, params Dictionary<string, string>[] heroes) => new()
     {
-        ["User"] = JsonSerializer.Serialize(new { Area = "0", UserID = id, MaxSkyLevel = $"{floor}" }),
+        ["User"] = JsonSerializer.Serialize(new { Area = "0", UserID = id, UserCpuNo = device, MaxSkyLevel = $"{floor}" }),
         ["Roles"] = JsonSerializer.Serialize(heroes),
     };
 

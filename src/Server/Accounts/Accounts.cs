@@ -100,14 +100,24 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         return [];
     }
 
+    /// <summary>The player whom the request names, if it comes from their device. It never makes a new player.</summary>
+    public Player Known(Fields request) =>
+        players.Find(PlayerKey.From(request)) is { } player
+            ? OnOwnDevice(player, request)
+            : throw new RefusalException("账号尚未登录，请重新启动游戏！");
+
     /// <summary>A stranger becomes a new player, since the client tries to register only once.</summary>
     Player Recognise(Fields request)
     {
         var key = PlayerKey.From(request);
-        var deviceHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(request.Text("UserCpuNo"))));
-        var player = players.Find(key) ?? new Player(key, deviceHash);
-        return player.DeviceHash == deviceHash ? player : throw new RefusalException("账号与注册时的设备信息不符！");
+        return OnOwnDevice(players.Find(key) ?? new Player(key, DeviceHash(request)), request);
     }
+
+    static Player OnOwnDevice(Player player, Fields request) =>
+        player.DeviceHash == DeviceHash(request) ? player : throw new RefusalException("账号与注册时的设备信息不符！");
+
+    static string DeviceHash(Fields request) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(request.Text("UserCpuNo"))));
 
     Player NoteContact(Player player, Fields request, DateTimeOffset now)
     {

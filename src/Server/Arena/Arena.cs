@@ -22,12 +22,12 @@ sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore playe
         };
     }
 
-    /// <summary>The snapshot names no device, so it can be neither checked against one nor used to register.</summary>
+    /// <summary>The summary names the player and their device. It is not used to register.</summary>
     public JsonObject StoreSnapshot(Fields request, DateTimeOffset now)
     {
         var summary = request.Object("User");
         var heroes = request.Objects("Roles", Lineup.MostHeroes);
-        var player = players.Find(PlayerKey.From(summary)) ?? throw new RefusalException("账号尚未登录，请重新启动游戏！");
+        var player = accounts.Known(summary);
         players.Save(player with
         {
             // The best hero may be on the bench, so a snapshot can only raise the level.

@@ -19,6 +19,8 @@ public partial class PubData
     {
         ["Area"] = area,
         ["UserID"] = playerEntity.meid,
+        // The server takes a team only from the device that the account was registered on.
+        ["UserCpuNo"] = playerEntity.meCpuSer,
         ["GemCount"] = $"{playerEntity.gem}",
         ["GlodCount"] = $"{playerEntity.glod}",
         ["Luck"] = $"{playerEntity.luck}",
