@@ -13,6 +13,8 @@ public sealed class GameServer : IAsyncDisposable
 {
     static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
 
+    const int ReadAheadBytes = 64 * 1024;
+
     readonly Database database;
     readonly WebApplication app;
 
@@ -24,7 +26,7 @@ public sealed class GameServer : IAsyncDisposable
         database = Database.Open(settings.Folder);
         app = BuildHost(settings);
         new Api(settings, database, clock, logger).Map(app);
-        new Archives(settings, logger).Map(app);
+        new Archives(settings, database, logger).Map(app);
     }
 
     public string ApiUrl { get; private set; } = "";
@@ -67,6 +69,8 @@ public sealed class GameServer : IAsyncDisposable
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = ShutdownGrace);
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
+            // What a connection may read ahead of the application, so that uploads that wait their turn hold little.
+            kestrel.Limits.MaxRequestBufferSize = ReadAheadBytes;
             // Every listener answers every path, so the two addresses may be one and the same.
             foreach (var url in new[] { settings.ApiUrl, settings.FileUrl }.Distinct())
                 kestrel.Listen(EndPointOf(url), listener => listeners[url] = listener);

@@ -5,6 +5,18 @@ namespace SixHeroes.Tests;
 
 public sealed class ServerArchiveTests : ServerRig
 {
+    public ServerArchiveTests() => Joined = async () => await Ask("NewNotice", Identity("123"));
+
+    [Fact]
+    public async Task Only_a_player_the_server_knows_can_keep_an_archive()
+    {
+        var stranger = await Upload("0_124.zip", [1]);
+        var otherArea = await Upload("1_123.zip", [1]);
+
+        Assert.Equal((HttpStatusCode.Forbidden, HttpStatusCode.Forbidden), (stranger.StatusCode, otherArea.StatusCode));
+        Assert.Empty(StoredFiles());
+    }
+
     [Fact]
     public async Task The_latest_archive_is_served_whole_however_uploads_overlap()
     {
@@ -14,6 +26,8 @@ public sealed class ServerArchiveTests : ServerRig
         Assert.Contains(archives, archive => archive.SequenceEqual(survivor));
 
         Assert.Equal("OK", await (await Upload("0_123.zip", [7, 8])).Content.ReadAsStringAsync());
+        // What an upload that a stop broke off leaves behind.
+        File.WriteAllBytes(Path.Combine(Options.Folder, "archives", "0", "0_123.zip.cut.tmp"), [9]);
         await Restart();
 
         Assert.Equal([7, 8], await Http.GetByteArrayAsync($"{Running.FileUrl}/src//0/0_123.zip"));

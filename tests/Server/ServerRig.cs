@@ -22,7 +22,15 @@ public abstract class ServerRig : IAsyncLifetime
 
     protected GameServer Running { get; private set; } = null!;
 
-    public async Task InitializeAsync() => Running = await GameServer.StartAsync(Options, Clock, NullLogger.Instance);
+    /// <summary>Runs once the server first stands.</summary>
+    protected Func<Task>? Joined { get; init; }
+
+    public async Task InitializeAsync()
+    {
+        await Start();
+        if (Joined is not null)
+            await Joined();
+    }
 
     public async Task DisposeAsync()
     {
@@ -34,8 +42,10 @@ public abstract class ServerRig : IAsyncLifetime
     protected async Task Restart()
     {
         await Running.DisposeAsync();
-        await InitializeAsync();
+        await Start();
     }
+
+    async Task Start() => Running = await GameServer.StartAsync(Options, Clock, NullLogger.Instance);
 
     protected static Dictionary<string, string?> Identity(string id, int level = 20, string area = "0") => new()
     {

@@ -1,21 +1,37 @@
+using System.Collections.Concurrent;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.WebUtilities;
+using Microsoft.Net.Http.Headers;
 
 namespace SixHeroes.Server;
 
-/// <summary>The file server: keeps each player's latest cloud save, without looking inside.</summary>
-sealed class Archives(ServerSettings settings, ILogger logger)
+/// <summary>
+/// The file server: keeps the latest cloud save of each player it knows, without looking inside. An upload goes straight
+/// to the disk, and only a few at a time, so neither memory nor the disk holds more than those few besides the archives.
+/// </summary>
+sealed class Archives(ServerSettings settings, Database database, ILogger logger)
 {
     const int MaxUploadBytes = 8 * 1024 * 1024;
     const string Extension = ".zip";
+    const string DraftExtension = ".tmp";
+    const int BlockBytes = 64 * 1024;
 
-    // Buffered in memory, so that an upload leaves nothing in the system's temporary folder.
-    static readonly FormOptions InMemory = new() { MemoryBufferThreshold = MaxUploadBytes };
+    // Each one under way has a draft of up to MaxUploadBytes on the disk. Those that wait hold only what their
+    // connection has read ahead, and give up well before the client's timeout of 10 s.
+    const int MostUploadsAtOnce = 4;
+    static readonly TimeSpan LongestWaitForTurn = TimeSpan.FromSeconds(3);
+
+    readonly PlayerStore players = new(database);
+    readonly SemaphoreSlim uploadTurns = new(MostUploadsAtOnce);
+    readonly ConcurrentDictionary<PlayerKey, bool> uploading = [];
+
+    string Folder => Path.Combine(settings.Folder, "archives");
 
     public void Map(IEndpointRouteBuilder routes)
     {
+        DeleteDrafts();
         routes.MapPost("/Home/FileUpload", Guard.Around(Upload, MaxUploadBytes, logger));
         // The client asks for "/src//0/0_123.zip", and only a catch-all matches the empty segment.
         routes.MapGet("/src/{**path}", Guard.Around(Download, maxBodyBytes: 0, logger));
@@ -23,10 +39,29 @@ sealed class Archives(ServerSettings settings, ILogger logger)
 
     async Task Upload(HttpContext context)
     {
-        if (await ReadFiles(context) is not [{ Length: > 0 } archive] || OwnerOf(archive.FileName) is not { } owner)
-            throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");
-
-        await Replace(PathOf(owner), archive);
+        if (!await uploadTurns.WaitAsync(LongestWaitForTurn, context.RequestAborted))
+            throw new BadHttpRequestException("Too many uploads at once.", StatusCodes.Status503ServiceUnavailable);
+        try
+        {
+            if (await FirstPart(context) is not ({ } form, { } part) || OwnerOf(FileNameOf(part)) is not { } owner)
+                throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");
+            if (database.InTransaction(() => players.Find(owner)) is null)
+                throw new BadHttpRequestException("No such player.", StatusCodes.Status403Forbidden);
+            if (!uploading.TryAdd(owner, true))
+                throw new BadHttpRequestException("This player's archive is on its way already.", StatusCodes.Status409Conflict);
+            try
+            {
+                await Replace(PathOf(owner), part.Body, isWhole: async length => length > 0 && await Ends(form));
+            }
+            finally
+            {
+                uploading.TryRemove(owner, out _);
+            }
+        }
+        finally
+        {
+            uploadTurns.Release();
+        }
         await context.Response.WriteAsync("OK");
     }
 
@@ -51,29 +86,53 @@ sealed class Archives(ServerSettings settings, ILogger logger)
             ? PathOf(owner)
             : null;
 
-    static async Task<IFormFileCollection?> ReadFiles(HttpContext context)
+    /// <summary>The form's reader and its first part; null when the body is no multipart form.</summary>
+    static async Task<(MultipartReader, MultipartSection)?> FirstPart(HttpContext context)
+    {
+        if (!MediaTypeHeaderValue.TryParse(context.Request.ContentType, out var type)
+            || !type.MediaType.Equals("multipart/form-data", StringComparison.OrdinalIgnoreCase)
+            || HeaderUtilities.RemoveQuotes(type.Boundary) is not { Length: > 0 } boundary)
+            return null;
+
+        var form = new MultipartReader(boundary.Value!, context.Request.Body);
+        return await Unbroken(form.ReadNextSectionAsync()) is { } part ? (form, part) : null;
+    }
+
+    static async Task<bool> Ends(MultipartReader form) => await Unbroken(form.ReadNextSectionAsync()) is null;
+
+    static string FileNameOf(MultipartSection part) =>
+        ContentDispositionHeaderValue.TryParse(part.ContentDisposition, out var disposition) && disposition.IsFileDisposition()
+            ? HeaderUtilities.RemoveQuotes(disposition.FileName).Value ?? ""
+            : "";
+
+    /// <summary>A form that breaks off is the client's fault. A body over the limit keeps its own status.</summary>
+    static async Task<T> Unbroken<T>(Task<T> reading)
     {
         try
         {
-            return context.Request.HasFormContentType ? (await context.Request.ReadFormAsync(InMemory)).Files : null;
+            return await reading;
         }
-        catch (Exception fault)
-            when (fault is InvalidDataException or NotSupportedException or (IOException and not BadHttpRequestException))
+        catch (Exception fault) when (fault is InvalidDataException or (IOException and not BadHttpRequestException))
         {
-            return null;
+            throw new BadHttpRequestException($"The form is broken: {fault.Message}");
         }
     }
 
-    /// <summary>The old archive stays whole until the new one is on the disk.</summary>
-    static async Task Replace(string path, IFormFile archive)
+    /// <summary>The old archive stays whole until the new one is on the disk, and whole in its turn.</summary>
+    /// <param name="isWhole">Given the length written, says whether the upload is sound.</param>
+    static async Task Replace(string path, Stream archive, Func<long, Task<bool>> isWhole)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var draft = $"{path}.{Path.GetRandomFileName()}.tmp";
+        var draft = $"{path}.{Path.GetRandomFileName()}{DraftExtension}";
         try
         {
             await using (var file = File.Create(draft))
             {
-                await archive.CopyToAsync(file);
+                var buffer = new byte[BlockBytes];
+                while (await Unbroken(archive.ReadAsync(buffer).AsTask()) is > 0 and var length)
+                    await file.WriteAsync(buffer.AsMemory(0, length));
+                if (!await isWhole(file.Length))
+                    throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");
                 file.Flush(flushToDisk: true);
             }
             File.Move(draft, path, overwrite: true);
@@ -84,12 +143,19 @@ sealed class Archives(ServerSettings settings, ILogger logger)
         }
     }
 
+    /// <summary>Drafts of uploads that a stop broke off.</summary>
+    void DeleteDrafts()
+    {
+        if (Directory.Exists(Folder))
+            foreach (var draft in Directory.EnumerateFiles(Folder, $"*{DraftExtension}", SearchOption.AllDirectories))
+                File.Delete(draft);
+    }
+
     static PlayerKey? OwnerOf(string fileName) =>
         fileName.EndsWith(Extension, StringComparison.Ordinal)
         && fileName[..^Extension.Length].Split('_') is [var area, var id] && PlayerKey.IsArea(area) && PlayerKey.IsId(id)
             ? new(area, id)
             : null;
 
-    string PathOf(PlayerKey owner) =>
-        Path.Combine(settings.Folder, "archives", owner.Area, $"{owner.Area}_{owner.Id}{Extension}");
+    string PathOf(PlayerKey owner) => Path.Combine(Folder, owner.Area, $"{owner.Area}_{owner.Id}{Extension}");
 }
