@@ -39,20 +39,49 @@ public sealed class SystemScreenTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, """{"isSuccess":false}""")]
-    [InlineData(0, """{"isSuccess":false}""")]
-    [InlineData(0, "nonsense")]
-    [InlineData(0, null)]
-    public void A_rename_that_fails_is_refunded_whatever_the_cap(int freeRenames, string? reply)
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_rename_that_the_server_refuses_is_refunded_whatever_the_cap(int freeRenames)
     {
         (game.Player.reNameCount, PubData.maxGem) = (freeRenames, 0);
-        game.Network.Answer(Content.USER_RENAME, reply is null ? TestNetwork.Down : TestNetwork.Saying(reply));
+        game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
 
         Rename("阿大");
 
         Assert.Single(game.Network.Sent);
         Assert.Equal(("无名氏", freeRenames, 60_000), Account(game.Reload()));
         Assert.Contains("60000", game.Texts);
+    }
+
+    [Theory]
+    [InlineData("reply lost", "阿大", 10_000)]
+    [InlineData("reply garbled", "阿大", 10_000)]
+    [InlineData("server unreachable", "无名氏", 60_000)]
+    public void A_rename_without_an_answer_ends_as_the_server_has_it_after_the_next_start(string fault, string name, long gems)
+    {
+        game.Player.reNameCount = 0;
+        switch (fault)
+        {
+            case "reply lost":
+                game.Network.LosesReplies = true;
+                break;
+            case "reply garbled":
+                game.Network.Distort = _ => "nonsense";
+                break;
+            default:
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
+                break;
+        }
+        Rename("阿大");
+        Assert.Equal(("无名氏", 0, 10_000), Account(game.Reload()));
+
+        (game.Network.LosesReplies, game.Network.Distort, game.Network.Tamper) = (false, null, null);
+        game.Restart();
+        game.ClosePopups();
+
+        Assert.Equal((name, 0, gems), Account(game.Reload()));
+        game.Restart();
+        Assert.Equal((name, 0, gems), Account(game.Reload()));
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class ServerAccountTests : ServerRig
             {
               "isSuccess": true, "maxGems": 13, "maxGlods": 14000000000, "notice": "欢迎",
               "utcTime": "{{Clock.GetUtcNow().ToUnixTimeMilliseconds()}}",
-              "user": { "isRead": 1, "isWrite": 1, "lastPantTime": "", "loginCount": "0" },
+              "user": { "isRead": 1, "isWrite": 1, "lastPantTime": "", "loginCount": "0", "userName": "无名氏" },
               "items": [{ "itemID": "0", "itemCount": 11 }, { "itemID": "1", "itemCount": 12 }],
               "vipReward": {
                 "bShopCount": 1, "wLimitCount": 2, "mLimitCount": 3, "fLimitCount": 4, "aLimitCount": 5,
@@ -139,6 +139,7 @@ public sealed class ServerAccountTests : ServerRig
         await Ask("AddUser", ann, ("UserName", "无名氏"));
 
         Assert.Equal([name], Rows((await Ask("GetSkyRank", ann))["rank"], "userName"));
+        Assert.Equal(name, $"{(await Ask("NewNotice", ann))["user"]!["userName"]}");
     }
 
     [Fact]

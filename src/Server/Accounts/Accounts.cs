@@ -34,6 +34,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
                 ["isWrite"] = 1,
                 ["lastPantTime"] = $"{player.LastContact}",
                 ["loginCount"] = $"{player.SignIns}",
+                // Settles a rename whose reply the game never got.
+                ["userName"] = player.Name,
             },
             ["notice"] = settings.Announcement,
             ["utcTime"] = $"{now.ToUnixTimeMilliseconds()}",

@@ -4,16 +4,16 @@ public partial class NetWorkUtils
 {
     bool isSigningIn;
 
-    /// <param name="refund">Gives back what was paid for the name, should the player not get it.</param>
+    /// <summary>Without a reply the server may have the name or not; the next start's notice tells.</summary>
+    /// <param name="refund">Gives back what was paid for the name, when the server refuses it.</param>
     public void ReName(Form form, Action refund) => Send(new Request(Content.USER_RENAME, form)
     {
         Overlay = true,
         Succeeded = _ => ReNamePost(form["UserName"]),
-        Refused = Warning("修改昵称失败,请联系管理员处理!"),
-        Ended = isRenamed =>
+        Refused = reply =>
         {
-            if (!isRenamed)
-                refund();
+            Warning("修改昵称失败,请联系管理员处理!")(reply);
+            refund();
         },
     });
 
@@ -49,7 +49,7 @@ public partial class NetWorkUtils
     static void ReNamePost(string? name)
     {
         PubData.pd.CreateNotice("系统提示", "昵称修改成功!");
-        PubData.playerEntity.meName = name;
+        PubData.SettleRename(name);
         PubData.SavePlayerData();
     }
 

@@ -50,6 +50,8 @@ public partial class NetWorkUtils
             player.IsWrite = user.Int("isWrite");
             PubData.lastPantTime = user.Text("lastPantTime");
             player.loginCount = user.Text("loginCount") == "" ? 0 : user.Int("loginCount");
+            if (user.Has("userName"))
+                PubData.SettleRename(user.Text("userName"));
         }
 
         PubData.notice = reply.Text("notice");

@@ -44,14 +44,14 @@ public sealed partial class SysPanel : Screen
         var (renames, gems) = isFree ? (1, 0) : (0, RenamePrice);
         Player.reNameCount -= renames;
         PubData.GemSub(gems);
+        // A reply may be lost after the server has taken the name, so only the server's word settles the payment.
+        Player.reNamePending = new PendingRename { name = unameTxt.Text, renames = renames, gems = gems };
+        PubData.SavePlayerData();
         NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", unameTxt.Text), Refund);
 
-        // Not a gain, so the cap has no say: it is 0 in a run that never reached the server.
-        void Refund()
+        static void Refund()
         {
-            Player.reNameCount += renames;
-            Player.gem += gems;
-            PubData.RefTitle();
+            PubData.SettleRename(serverName: null);
             PubData.SavePlayerData();
         }
     }

@@ -80,6 +80,9 @@ public sealed class PlayerEntity
     /// <summary>Free renames left.</summary>
     public int reNameCount;
 
+    /// <summary>A rename whose answer never came. The next daily notice says whether the server has the name.</summary>
+    public PendingRename? reNamePending;
+
     /// <summary>The redeemed gift codes, each followed by a comma.</summary>
     public string rawNos = ",";
 
