@@ -56,7 +56,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void A_claim_whose_reply_was_lost_is_not_paid_by_claiming_again()
+    public void A_claim_whose_reply_was_lost_is_paid_once_by_the_next_start_of_that_game_alone()
     {
         using var game = TestGame.Start(Saves.WithWarrior());
         game.Click("签到");
@@ -64,12 +64,29 @@ public class SignInTests
         game.Click("DAY1");
         Assert.True(game.Sees("连接到服务器异常"));
         game.ClosePopups();
-
         game.Network.LosesReplies = false;
         game.Click("DAY1");
-
         Assert.True(game.Sees("签到失败"));
         Assert.Equal((0, 0), (game.Reload().loginCount, game.Reload().glod));
+
+        // The same save, restored on another machine before this one starts again.
+        using var copy = new TestGame(game.World);
+        Directory.CreateDirectory(Path.GetDirectoryName(copy.SavePath)!);
+        File.Copy(game.SavePath, copy.SavePath);
+        copy.Restart();
+        copy.ClosePopups();
+        Assert.Equal((1, 0), (copy.Reload().loginCount, copy.Reload().glod));
+
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            game.ClosePopups();
+            Assert.Equal((1, 300_000), (game.Reload().loginCount, game.Reload().glod));
+        }
+        game.Click("签到");
+        AssertRefused(game, "DAY1");
+        AssertRefused(game, "DAY2");
+        Assert.Equal(["/Qel/RewardWeek: Cannot connect to destination host"], game.Errors);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class ServerAccountTests : ServerRig
             {
               "isSuccess": true, "maxGems": 13, "maxGlods": 14000000000, "notice": "欢迎",
               "utcTime": "{{Clock.GetUtcNow().ToUnixTimeMilliseconds()}}",
-              "user": { "isRead": 1, "isWrite": 1, "lastPantTime": "", "loginCount": "0", "userName": "无名氏" },
+              "user": { "isRead": 1, "isWrite": 1, "lastPantTime": "", "loginCount": "0", "loginToken": "", "userName": "无名氏" },
               "items": [{ "itemID": "0", "itemCount": 11 }, { "itemID": "1", "itemCount": 12 }],
               "vipReward": {
                 "bShopCount": 1, "wLimitCount": 2, "mLimitCount": 3, "fLimitCount": 4, "aLimitCount": 5,
@@ -101,6 +101,20 @@ public sealed class ServerAccountTests : ServerRig
         await Refused("RewardWeek", ann, ("LoginCount", 1));
         await Refused("RewardWeek", ann, ("LoginCount", 3));
         await Ask("RewardWeek", ann, ("LoginCount", 2));
+    }
+
+    [Fact]
+    public async Task The_notice_names_the_game_that_made_the_last_sign_in()
+    {
+        await Ask("NewNotice", ann);
+        await Ask("RewardWeek", ann, ("LoginCount", 1), ("LoginToken", "A1"));
+        Assert.Equal("A1", $"{(await Ask("NewNotice", ann))["user"]!["loginToken"]}");
+
+        Clock.Advance(Day);
+        await Ask("NewNotice", ann);
+        await Ask("RewardWeek", ann, ("LoginCount", 2));
+        Assert.Equal("", $"{(await Ask("NewNotice", ann))["user"]!["loginToken"]}");
+        Assert.Contains("LoginToken", await Refused("RewardWeek", ann, ("LoginCount", 3), ("LoginToken", "../x")));
     }
 
     [Fact]

@@ -34,6 +34,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
                 ["isWrite"] = 1,
                 ["lastPantTime"] = $"{player.LastContact}",
                 ["loginCount"] = $"{player.SignIns}",
+                // Lets the game that made the last sign-in, and only that game, pay a day whose reply it never got.
+                ["loginToken"] = players.SignInToken(player.Key, player.SignIns),
                 // Settles a rename whose reply the game never got.
                 ["userName"] = player.Name,
             },
@@ -54,6 +56,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
     {
         var player = Identify(request, now);
         var count = request.Number("LoginCount", min: 1);
+        var token = request.Optional("LoginToken", IsToken);
 
         // A game left running past midnight is still on the day of its notice, and must not use up the new day's sign-in.
         var day = player.SignInDay < player.NoticeDay ? player.NoticeDay : DayOf(now);
@@ -66,6 +69,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
             throw new RefusalException("签到天数与服务器记录不符，请重新启动游戏！");
 
         players.Save(player with { SignInDay = day, SignIns = count });
+        players.SaveSignIn(player.Key, count, token);
         return [];
     }
 
@@ -129,6 +133,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
     }
 
     static DateOnly DayOf(DateTimeOffset time) => DateOnly.FromDateTime(time.DateTime);
+
+    static bool IsToken(string token) => token.Length <= 64 && token.All(char.IsAsciiLetterOrDigit);
 
     static bool IsName(string name) => name.Length is >= 2 and <= 12 && !name.Any(char.IsControl);
 }

@@ -34,6 +34,12 @@ sealed class Database : IDisposable
             id TEXT NOT NULL,
             prize TEXT NOT NULL,
             PRIMARY KEY (area, id, prize));
+        CREATE TABLE IF NOT EXISTS sign_ins (
+            area TEXT NOT NULL,
+            id TEXT NOT NULL,
+            count INTEGER NOT NULL,
+            token TEXT NOT NULL,
+            PRIMARY KEY (area, id));
         """;
 
     readonly Lock turn = new();

@@ -24,6 +24,15 @@ sealed class PlayerStore(Database database)
     public bool TryClaim(PlayerKey key, string prize) =>
         database.Execute($"INSERT OR IGNORE INTO claims (area, id, prize) VALUES ({key.Area}, {key.Id}, {prize})") == 1;
 
+    /// <summary>Notes which game made the player's latest sign-in, the one of this count.</summary>
+    public void SaveSignIn(PlayerKey key, int count, string token) => database.Execute(
+        $"REPLACE INTO sign_ins (area, id, count, token) VALUES ({key.Area}, {key.Id}, {count}, {token})");
+
+    /// <summary>The token of the game that made the sign-in of this count, if it is the latest; else empty.</summary>
+    public string SignInToken(PlayerKey key, int count) => database.Query(
+        $"SELECT token FROM sign_ins WHERE area = {key.Area} AND id = {key.Id} AND count = {count}",
+        row => row.GetString(0)).SingleOrDefault() ?? "";
+
     static Player Read(PlayerKey key, SqliteDataReader row) => new(key, DeviceHash: row.GetString(0))
     {
         Name = row.GetString(1),

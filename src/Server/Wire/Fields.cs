@@ -21,6 +21,10 @@ sealed class Fields
 
     public string Text(string key, Func<string, bool> isSound) => isSound(Text(key)) ? Text(key) : throw Unfit(key);
 
+    /// <summary>A key that older games do not send; empty when it is missing.</summary>
+    public string Optional(string key, Func<string, bool> isSound) =>
+        values.ContainsKey(key) ? Text(key, isSound) : "";
+
     public int Number(string key, int min = 0, int max = int.MaxValue) =>
         int.TryParse(Text(key), CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
             ? number

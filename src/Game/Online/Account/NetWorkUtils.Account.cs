@@ -37,7 +37,10 @@ public partial class NetWorkUtils
             return;
 
         isSigningIn = true;
-        Send(new Request(Content.REWARD_WEEK, form)
+        // Recorded first, since the game may be closed before the reply comes.
+        PubData.playerEntity.loginPending = PubData.playerEntity.loginCount + 1;
+        PubData.SavePlayerData();
+        Send(new Request(Content.REWARD_WEEK, form.With("LoginToken", PubData.GameToken()))
         {
             Succeeded = GetRewardWeekPost,
             Refused = Warning("签到失败,请联系管理员处理!"),
@@ -76,6 +79,7 @@ public partial class NetWorkUtils
     {
         var player = PubData.playerEntity;
         player.loginCount++;
+        player.loginPending = 0;
         PubData.GetRawByDay(player.loginCount);
         player.count.loginDoneCount = 1;
         PubData.SavePlayerData();

@@ -49,6 +49,7 @@ public partial class NetWorkUtils
             player.IsRead = user.Int("isRead");
             player.IsWrite = user.Int("isWrite");
             PubData.lastPantTime = user.Text("lastPantTime");
+            PubData.SettleSignIn(user, isNewDay: reply.Has("vipReward"));
             player.loginCount = user.Text("loginCount") == "" ? 0 : user.Int("loginCount");
             if (user.Has("userName"))
                 PubData.SettleRename(user.Text("userName"));

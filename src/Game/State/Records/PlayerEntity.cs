@@ -41,6 +41,9 @@ public sealed class PlayerEntity
     /// <summary>Days signed in.</summary>
     public int loginCount;
 
+    /// <summary>The sign-in asked for whose reply never came; 0 when none. The next daily notice settles it.</summary>
+    public int loginPending;
+
     /// <summary>The current floor of the sky ladder.</summary>
     public int meMaxSkyLevel;
 
