@@ -35,6 +35,23 @@ public class CloudSaveTests
     }
 
     [Fact]
+    public void A_cloud_save_with_impossible_values_is_not_restored()
+    {
+        using var world = new TestWorld();
+        using var forger = TestGame.Start(Saves.WithWarrior(), world: world);
+        var forged = forger.Player.meid!;
+        (forger.Player.glod, forger.Player.roles[0].ps) = (long.MinValue, -100_000);
+        Upload(forger);
+
+        using var victim = TestGame.Start(Saves.WithWarrior(gold: 300), world: world);
+        var save = File.ReadAllText(victim.SavePath);
+        Download(victim, forged);
+
+        Assert.Contains("解压文件失败,请联系管理员!", victim.Texts);
+        Assert.Equal((save, false), (File.ReadAllText(victim.SavePath), victim.Device.HasQuit));
+    }
+
+    [Fact]
     public void A_restore_ends_the_game_even_if_its_report_is_lost()
     {
         using var game = TestGame.Start(Saves.WithWarrior());

@@ -25,6 +25,8 @@ static class SaveCheck
         Require(player.bas.ContainsKey(Bag.EquipmentID), "has no equipment bag");
         Require(player.ibags.Count == PubData.WarehousePages, "has a warehouse of another size");
         Require(player.meMaxSkyLevel >= 0 && player.skyEntity.lev >= 0, "stands below the sky ladder");
+        Require(player is { gem: >= 0, glod: >= 0 }, "holds less than no money");
+        Require(Counts(player).All(count => count >= 0), "has counted below zero");
         Require(player.roles.All(IsWholeHero), "holds a hero that is unknown or incomplete");
         Require(player.roles.DistinctBy(hero => hero.mrNO).Count() == player.roles.Count, "holds a hero twice");
         Require(Pieces(player).All(IsWholePiece), "holds a piece that is incomplete");
@@ -47,6 +49,8 @@ static class SaveCheck
     static bool IsWholeHero(MeRoleEntity hero) =>
         hero is { mrType: >= HeroClass.Warrior and <= HeroClass.Tank, mrLevel: >= 1 and <= Content.MaxHeroLevel }
         && hero is { mrName: not null, mrDiyCount: not null, mrPowerLevel: >= 0 and <= Content.MaxRebirths }
+        && hero is { ps: >= 0, mrExp: >= 0, mrDiyCount.sumCount: >= 0 }
+        && PointType.All.All(type => type.CountIn(hero.mrDiyCount) >= 0)
         && hero.skillstr is { Count: <= MeRolesSkillManager.MaxSkills }
         && hero.mrNO == HeroCode.Of(hero.mrType)
         && hero.skills.Count <= hero.skillstr.Count
@@ -55,7 +59,18 @@ static class SaveCheck
 
     static bool IsWholePiece(Item piece) =>
         piece is { itemType: ItemType.Equipment, itemID: not null, itemName: not null, equipItem: { } part }
+        && piece is { itemLevel: >= Quality.Green and <= Quality.Red, itemEquipLevel: >= 1 and <= Content.MaxHeroLevel }
+        && part is { itemPower: >= 0 and <= Power.HighestLevel, itemRedPower: >= 0 }
         && RoleEquiping.IsSlot(part.itemEquipType);
+
+    /// <summary>What the game only ever counts up from nothing, or down while above nothing.</summary>
+    static IEnumerable<int> Counts(PlayerEntity player) =>
+    [
+        player.roleVal, player.reNameCount, player.powerCount, player.PKCount, player.PKWinCount, player.PKRankCount,
+        player.count.bshopDoneCount, player.count.rawDoneCount, player.count.ggChestDoneCount, player.count.wlimitDoneCount,
+        player.count.flimitDoneCount, player.count.mlimitDoneCount, player.count.alimitDoneCount, player.count.pkDoneCount,
+        player.count.ggDoneCount, player.count.loginDoneCount, player.count.lookDoneCount,
+    ];
 
     // Not bagContent, which would give a new player's bag a content that it was not saved with.
     static OrderedDictionary<string, Item> BagOf(PlayerEntity player) => player.bas[Bag.EquipmentID].storedContent ?? [];

@@ -11,6 +11,13 @@ public sealed class OddSaveTests : IDisposable
         ("meid", "\"1/../../../elsewhere\""),
         ("skyEntity", "null"),
         ("meMaxSkyLevel", "-1"),
+        ("glod", "-9223372036854775808"),
+        ("gem", "-1"),
+        ("roleVal", "-1"),
+        ("count.wlimitDoneCount", "-1"),
+        ("roles.0.ps", "-100000"),
+        ("roles.0.mrExp", "-1"),
+        ("roles.0.mrDiyCount.llCount", "-5"),
         ("ggTime", "1e39"),
         ("roles", "[null]"),
         ("roles.0.mrNO", "\"Player007\""),
@@ -22,6 +29,11 @@ public sealed class OddSaveTests : IDisposable
         ("roles.0.mrLevelAttr.hp", "1e30"),
         ("roles.0.roleEquiping.headItem.equipItem.itemEquipType", "2"),
         ("roles.0.roleEquiping.headItem.itemID", "\"no such row\""),
+        ("roles.0.roleEquiping.headItem.itemLevel", "0"),
+        ("roles.0.roleEquiping.headItem.itemLevel", "5"),
+        ("roles.0.roleEquiping.headItem.itemEquipLevel", "99999"),
+        ("roles.0.roleEquiping.headItem.equipItem.itemPower", "15"),
+        ("roles.0.roleEquiping.headItem.equipItem.itemPower", "-1"),
         ("roles.1.mrType", "1"),
         ("ibags", "[]"),
         ("ibags.0.0.itemType", "1"),
@@ -60,6 +72,31 @@ public sealed class OddSaveTests : IDisposable
             Assert.Contains(game.SavePath, Assert.Throws<StartupException>(() => game.Restart()).Message);
             Assert.Equal(odd, File.ReadAllText(game.SavePath));
         });
+    }
+
+    [Fact]
+    public void A_save_at_the_edges_of_what_the_game_reaches_loads_and_restores()
+    {
+        var player = game.Player;
+        var (hero, head) = (player.roles[0], player.roles[0].roleEquiping.headItem!);
+        Assert.True(PubData.TryPay(Payment.Gold, player.glod) && PubData.TryPay(Payment.Gems, player.gem));
+        PubData.attackPS = player.roles.Min(each => each.ps);
+        player.roles.ForEach(each => each.ps = PubData.attackPS);
+        Assert.True(PubData.CheckRolePS());
+        (hero.mrLevel, hero.mrPowerLevel, player.roleVal, player.reNameCount) = (Content.MaxHeroLevel, Content.MaxRebirths, 0, 0);
+        head.itemLevel = Quality.Red;
+        PubData.EquipPowerSuccess2Level(head, Power.HighestLevel);
+        head.equipItem.itemRedPower = 1;
+        PubData.SavePlayerData();
+        var download = Path.Combine(game.Settings.DataDir, "download");
+        File.Copy(game.SavePath, download);
+
+        game.Restart();
+
+        var loaded = game.Player;
+        Assert.Equal((0, 0L), (loaded.roles[1].ps, loaded.glod));
+        Assert.Equal(Power.HighestLevel, loaded.roles[0].roleEquiping.headItem!.equipItem.itemPower);
+        Assert.True(FileUtils.GetInstance().Restore(download));
     }
 
     public void Dispose() => game.Dispose();

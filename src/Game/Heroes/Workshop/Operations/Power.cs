@@ -8,6 +8,9 @@ public sealed class Power : WorkshopPanel
     const int LastForGold = 4;
     const int LastTry = 13;
 
+    /// <summary>The level that the last try reaches.</summary>
+    public const int HighestLevel = LastTry + 1;
+
     readonly PowerTrack track = new(steps: LastTry + 1);
 
     public Power() : base(WorkshopOperation.Enhance)
