@@ -152,9 +152,15 @@ public partial class PubData
         {
             case "3":
                 var slot = (EquipSlot)reward.Int("point");
+                var quality = (Quality)reward.Int("powLevel");
+                var level = reward.Int("level");
                 if (!RoleEquiping.IsSlot(slot))
                     throw new InvalidDataException($"{slot} is no slot.");
-                GetReward(reward.Int("level"), (Quality)reward.Int("powLevel"), slot, reward.Int("set"));
+                if (quality is < Quality.Green or > Quality.Red)
+                    throw new InvalidDataException($"{quality} is no quality.");
+                if (level is < 1 or > Content.MaxHeroLevel)
+                    throw new InvalidDataException($"{level} is no level of equipment.");
+                GetReward(level, quality, slot, reward.Int("set"));
                 break;
             case "4":
                 GrantRedPieces(CountOf(reward, MostPiecesInReward), set: 1);

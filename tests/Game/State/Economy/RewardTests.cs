@@ -48,6 +48,11 @@ public sealed class RewardTests : RuleTest
               {"itemCode": "1", "itemCount": "-5"},
               {"itemCode": "4", "itemCount": "301"},
               {"itemCode": "3", "level": "20", "powLevel": "2", "point": "9", "set": "0"},
+              {"itemCode": "3", "level": "20", "powLevel": "99", "point": "1", "set": "0"},
+              {"itemCode": "3", "level": "20", "powLevel": "0", "point": "1", "set": "0"},
+              {"itemCode": "3", "level": "20", "powLevel": "-4", "point": "1", "set": "0"},
+              {"itemCode": "3", "level": "99999", "powLevel": "2", "point": "1", "set": "0"},
+              {"itemCode": "3", "level": "0", "powLevel": "2", "point": "1", "set": "0"},
               {"itemCode": "0", "itemCount": "11"},
               {"itemCode": 1, "itemCount": 22},
               {"itemCode": "3", "level": "20", "powLevel": "2", "point": "5", "set": "0"},
@@ -61,6 +66,7 @@ public sealed class RewardTests : RuleTest
             [(20, Quality.Blue, 0), (50, Quality.Red, 1), (50, Quality.Red, 1), (50, Quality.Red, 0)],
             BagItems.Select(piece => (piece.itemEquipLevel, piece.itemLevel, piece.equipItem.isSet)));
         Assert.Equal(EquipSlot.OffHand, BagItems[0].equipItem.itemEquipType);
+        Assert.Equal(9, Game.Errors.Count(error => error.StartsWith("The reward ")));
     }
 
     [Fact]
