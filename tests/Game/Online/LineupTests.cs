@@ -20,6 +20,23 @@ public sealed class LineupTests
     }
 
     [Fact]
+    public void A_lucky_battle_sends_the_team_without_its_luck()
+    {
+        using var game = TestGame.Start(Saves.WithTeam(2, level: 10));
+        var usual = game.Player.roles.ConvertAll(hero => hero.mrAttr.hp.ToText());
+        game.Player.luck = 1;
+        game.Dice.Script(0, 4);
+        game.StartMapBattle(level: 10);
+        Assert.True(game.Sees("气血上限加成 30%"));
+
+        PubData.AutoSaveData();
+        game.Step(2);
+
+        var sent = Reply.Parse(game.Network.Sent.Last(request => request.Path == Content.UPLOAD_USER_SAVE).Json);
+        Assert.Equal(usual, sent.List("Roles").Select(hero => hero.Text("HP")));
+    }
+
+    [Fact]
     public void A_downloaded_skill_is_a_copy_with_every_bonus_for_its_code()
     {
         using var game = TestGame.Start(Saves.WithWarrior());

@@ -35,7 +35,8 @@ public partial class PubData
 
     public static Form Role2Dic(MeRoleEntity hero)
     {
-        var total = hero.mrAttr;
+        // Others fight this team in any battle of theirs, never in the one that this player is lucky in.
+        var total = LastingTotal(hero);
         return new Form
         {
             ["Area"] = area,

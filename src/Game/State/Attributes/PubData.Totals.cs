@@ -6,13 +6,18 @@ public partial class PubData
     static readonly Stat[] WholeTotals = [Stat.Hp, Stat.Attack, Stat.MagicAttack, Stat.Defence, Stat.MagicDefence];
 
     /// <summary>Recomputes a hero's total. Every sum rounds to 7 digits, so the order decides the last one.</summary>
-    public static void CalcRoleAttrs(MeRoleEntity mr)
+    public static void CalcRoleAttrs(MeRoleEntity mr) => mr.mrAttr = TotalOf(mr, mr.mrTempAttr);
+
+    /// <summary>The hero's total as it stands outside a battle: without the luck of the one running.</summary>
+    public static RoleAttr LastingTotal(MeRoleEntity mr) => TotalOf(mr, new RoleAttr());
+
+    static RoleAttr TotalOf(MeRoleEntity mr, RoleAttr luck)
     {
         var growth = SumAttrLayers(mr.mrLevelAttr, mr.mrPowerAttr);
         var equipment = SumAttrLayers(mr.mrEquipPowerAttr, mr.mrEquipAttr);
-        var passing = SumAttrLayers(mr.mrSkillRunAttr, mr.mrTempAttr);
+        var passing = SumAttrLayers(mr.mrSkillRunAttr, luck);
         var bonuses = SumAttrLayers(SumAttrLayers(mr.mrDiyAttr, mr.mrSetEquipAttr), mr.mrSignAttr);
-        mr.mrAttr = SumAttrTotal(bonuses, SumAttrLayers(passing, SumAttrLayers(growth, equipment)));
+        return SumAttrTotal(bonuses, SumAttrLayers(passing, SumAttrLayers(growth, equipment)));
     }
 
     public static RoleAttr SumAttrLayers(RoleAttr a, RoleAttr b)
