@@ -18,7 +18,7 @@ sealed class FileLog : ILogger, IDisposable
         if (File.Exists(path))
             File.Move(path, System.IO.Path.ChangeExtension(path, ".previous.log"), overwrite: true);
         Path = path;
-        file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        file = OwnFile.Create(path, bufferSize: 0);
     }
 
     public string Path { get; }

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace SixHeroes.Tests;
 
 // What the game leaves on the disk.
@@ -17,5 +19,16 @@ public partial class WindowTests
         ExpectRefusal(game, "无法读取存档");
 
         Assert.Equal(forged, File.ReadAllText(savePath));
+    }
+
+    [WindowFact, SupportedOSPlatform("linux")]
+    public void The_save_the_log_and_the_servers_database_are_for_the_player_alone()
+    {
+        using var game = new RealGame(screen, dataDir.FullName);
+        string[] files =
+            [game.SavePath, Path.Combine(dataDir.FullName, "game.log"), Path.Combine(dataDir.FullName, "server", "server.db")];
+        game.WaitUntil("the save, the log and the database", () => files.All(File.Exists));
+
+        Assert.All(files, path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
     }
 }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Http.Headers;
+using System.Runtime.Versioning;
 
 namespace SixHeroes.Tests;
 
@@ -83,6 +84,21 @@ public sealed class ServerArchiveTests : ServerRig
 
         Assert.Equal(0, (int)(await Ask("NewNotice", Identity("123")))["user"]!["isRead"]!);
         Assert.Equal(HttpStatusCode.Forbidden, (await Http.GetAsync($"{Running.FileUrl}/src//0/0_123.zip")).StatusCode);
+    }
+
+    [Fact, SupportedOSPlatform("linux")]
+    public async Task The_database_and_the_archives_are_for_the_servers_user_alone()
+    {
+        var database = Path.Combine(Options.Folder, "server.db");
+        File.SetUnixFileMode(database, File.GetUnixFileMode(database) | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        await Restart();
+        await Ask("AddUser", Identity("123"), ("UserName", "无名氏"));
+        await Upload("0_123.zip", [1]);
+
+        var files = Directory.GetFiles(Options.Folder, "*", SearchOption.AllDirectories);
+        Assert.Contains(files, path => path.EndsWith("0_123.zip"));
+        Assert.Contains(files, path => path.EndsWith("server.db-wal"));
+        Assert.All(files, path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
     }
 
     Task<HttpResponseMessage> Upload(string name, byte[] bytes) => Http.SendAsync(

@@ -126,7 +126,7 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
         var draft = $"{path}.{Path.GetRandomFileName()}{DraftExtension}";
         try
         {
-            await using (var file = File.Create(draft))
+            await using (var file = OwnerOnly.Open(draft, FileMode.CreateNew))
             {
                 var buffer = new byte[BlockBytes];
                 while (await Unbroken(archive.ReadAsync(buffer).AsTask()) is > 0 and var length)

@@ -55,6 +55,9 @@ sealed class Database : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+
+            // The journal files that SQLite makes beside the database take its permissions.
+            OwnerOnly.Open(path, FileMode.OpenOrCreate).Dispose();
             database.connection.Open();
             using var command = database.connection.CreateCommand();
             command.CommandText = Schema;

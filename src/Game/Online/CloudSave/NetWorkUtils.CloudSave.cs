@@ -60,7 +60,7 @@ public partial class NetWorkUtils
 
         try
         {
-            File.WriteAllBytes(path, download.Body);
+            OwnFile.WriteAllBytes(path, download.Body);
             return null;
         }
         catch (Exception fault) when (FileUtils.IsFileFault(fault))

@@ -72,7 +72,7 @@ public sealed class FileUtils
 
     public void InitDir() => Directory.CreateDirectory(playerPath);
 
-    public void InitJsonFiles() => File.Open(playerFilePath, FileMode.OpenOrCreate).Dispose();
+    public void InitJsonFiles() => OwnFile.Create(playerFilePath, FileMode.OpenOrCreate).Dispose();
 
     /// <exception cref="StartupException">The save cannot be written.</exception>
     public void InitPlayer()
@@ -225,7 +225,7 @@ public sealed class FileUtils
     void Replace(string path, byte[] content)
     {
         var draft = Path.Combine(persistDataPath, PlayerFileName + ".new");
-        using (var file = File.Create(draft))
+        using (var file = OwnFile.Create(draft))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);

@@ -19,7 +19,7 @@ public static class ZipHelper
         {
             CreateZipFolder(zipFile);
             var files = GetCompressFiles(compressFolder);
-            using var zip = new ZipOutputStream(File.Create(zipFile)) { Password = password };
+            using var zip = new ZipOutputStream(OwnFile.Create(zipFile)) { Password = password };
             zip.SetLevel(compressionLevel);
             foreach (var path in files)
                 Pack(zip, path, Path.GetRelativePath(compressFolder, path).Replace(Path.DirectorySeparatorChar, '/'));
@@ -37,7 +37,7 @@ public static class ZipHelper
             foreach (var (path, content) in files)
             {
                 CreateZipFolder(path);
-                File.WriteAllBytes(path, content);
+                OwnFile.WriteAllBytes(path, content);
             }
         });
 

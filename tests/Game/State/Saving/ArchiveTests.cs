@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using System.Text;
 using ICSharpCode.SharpZipLib.Zip;
 
@@ -22,7 +23,7 @@ public sealed class ArchiveTests : RuleTest
         }
     }
 
-    [Fact]
+    [Fact, SupportedOSPlatform("linux")]
     public void A_cloud_save_packs_the_current_player_into_an_archive_that_unzip_opens()
     {
         File.WriteAllText(Archive, "left over from the last upload");
@@ -36,6 +37,9 @@ public sealed class ArchiveTests : RuleTest
         Assert.Equal(77, Saved.luck);
         using var zip = new ZipFile(Archive);
         Assert.Equal([("Player.json", true)], zip.Cast<ZipEntry>().Select(entry => (entry.Name, entry.IsCrypted)));
+        Assert.All(
+            [Archive, Store.playerFilePath],
+            path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
     }
 
     [Fact]
