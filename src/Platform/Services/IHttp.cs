@@ -1,6 +1,9 @@
 namespace SixHeroes.Platform;
 
-/// <summary>Requests run in the background and never throw; a routine waits for the task.</summary>
+/// <summary>
+/// Requests run in the background and never throw; a routine waits for the task. Each request ends within its timeout,
+/// which counts from the start to the last byte of the reply, however slowly the bytes come.
+/// </summary>
 public interface IHttp
 {
     Task<HttpReply> Post(string url, byte[] body, string contentType, TimeSpan timeout);
@@ -8,6 +11,5 @@ public interface IHttp
     /// <summary>Posts a multipart form with one file field, named like the file.</summary>
     Task<HttpReply> PostFile(string url, string fileName, byte[] content, TimeSpan timeout);
 
-    /// <summary>Downloads for as long as data keeps coming, and gives up after <paramref name="stall"/> without any.</summary>
-    Task<HttpReply> Get(string url, TimeSpan stall);
+    Task<HttpReply> Get(string url, TimeSpan timeout);
 }

@@ -4,8 +4,11 @@ namespace SixHeroes.Platform;
 
 public sealed class WebHttp : IHttp, IDisposable
 {
-    /// <summary>A longer reply is a fault of the server's, and is not to fill the memory.</summary>
-    const int LongestReply = 64 << 20;
+    /// <summary>A longer download is a fault of the server's, and is not to fill the memory.</summary>
+    const int LongestDownload = 64 << 20;
+
+    /// <summary>The answer to a form is read whole before it is parsed. Those of the server are far shorter.</summary>
+    const int LongestAnswer = 16 << 20;
 
     readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { Proxy = new ProxyForOthers() })
     {
@@ -16,17 +19,17 @@ public sealed class WebHttp : IHttp, IDisposable
     {
         var content = new ByteArrayContent(body);
         content.Headers.TryAddWithoutValidation("Content-Type", contentType);
-        return Send(HttpMethod.Post, url, content, timeout, stallOnly: false);
+        return Send(HttpMethod.Post, url, content, timeout, LongestAnswer);
     }
 
     public Task<HttpReply> PostFile(string url, string fileName, byte[] content, TimeSpan timeout)
     {
         var file = new ByteArrayContent(content) { Headers = { ContentType = new("application/octet-stream") } };
         var form = new MultipartFormDataContent { { file, fileName, fileName } };
-        return Send(HttpMethod.Post, url, form, timeout, stallOnly: false);
+        return Send(HttpMethod.Post, url, form, timeout, LongestAnswer);
     }
 
-    public Task<HttpReply> Get(string url, TimeSpan stall) => Send(HttpMethod.Get, url, null, stall, stallOnly: true);
+    public Task<HttpReply> Get(string url, TimeSpan timeout) => Send(HttpMethod.Get, url, null, timeout, LongestDownload);
 
     public void Dispose()
     {
@@ -34,11 +37,12 @@ public sealed class WebHttp : IHttp, IDisposable
             client.Value.Dispose();
     }
 
-    /// <param name="stallOnly">The timeout begins anew whenever data comes.</param>
-    Task<HttpReply> Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, bool stallOnly) =>
-        Task.Run(() => Exchange(method, url, content, timeout, stallOnly));
+    /// <param name="longest">The most bytes of a reply that are taken.</param>
+    Task<HttpReply> Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, int longest) =>
+        Task.Run(() => Exchange(method, url, content, timeout, longest));
 
-    async Task<HttpReply> Exchange(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, bool stallOnly)
+    /// <param name="timeout">For all of it: connecting, sending, and reading every byte of the reply.</param>
+    async Task<HttpReply> Exchange(HttpMethod method, string url, HttpContent? content, TimeSpan timeout, int longest)
     {
         using var deadline = new CancellationTokenSource(timeout);
         try
@@ -49,7 +53,9 @@ public sealed class WebHttp : IHttp, IDisposable
                 return HttpReply.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
 
             await using var stream = await response.Content.ReadAsStreamAsync(deadline.Token);
-            return await ReadBody(stream, stallOnly ? () => deadline.CancelAfter(timeout) : null, deadline.Token);
+            if (response.Content.Headers.ContentLength > longest)
+                return TooLong;
+            return await ReadBody(stream, longest, deadline.Token);
         }
         catch (OperationCanceledException)
         {
@@ -62,16 +68,17 @@ public sealed class WebHttp : IHttp, IDisposable
         }
     }
 
-    static async Task<HttpReply> ReadBody(Stream stream, Action? onData, CancellationToken cancellation)
+    static HttpReply TooLong => HttpReply.Failure("The reply is too long");
+
+    static async Task<HttpReply> ReadBody(Stream stream, int longest, CancellationToken cancellation)
     {
         using var body = new MemoryStream();
         var chunk = new byte[16 << 10];
         while (await stream.ReadAsync(chunk, cancellation) is > 0 and var count)
         {
             body.Write(chunk, 0, count);
-            if (body.Length > LongestReply)
-                return HttpReply.Failure("The reply is too long");
-            onData?.Invoke();
+            if (body.Length > longest)
+                return TooLong;
         }
         return new HttpReply(body.ToArray());
     }

@@ -47,7 +47,7 @@ public sealed class TestNetwork : IHttp
     public Task<HttpReply> PostFile(string url, string fileName, byte[] content, TimeSpan timeout) =>
         Exchange(url, "", () => Web.PostFile(url, fileName, content, timeout));
 
-    public Task<HttpReply> Get(string url, TimeSpan stall) => Exchange(url, "", () => Web.Get(url, stall));
+    public Task<HttpReply> Get(string url, TimeSpan timeout) => Exchange(url, "", () => Web.Get(url, timeout));
 
     Task<HttpReply> Exchange(string url, string json, Func<Task<HttpReply>> send)
     {

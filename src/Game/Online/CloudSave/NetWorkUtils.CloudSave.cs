@@ -6,8 +6,8 @@ public partial class NetWorkUtils
     /// <summary>Time to read that the restore worked, before the window closes.</summary>
     const float FarewellSeconds = 3;
 
-    /// <summary>A download may take as long as it likes, but not this long without data.</summary>
-    static readonly TimeSpan DownloadStall = TimeSpan.FromSeconds(60);
+    /// <summary>The player waits behind the overlay, so a download that drips is given up after this long in all.</summary>
+    static readonly TimeSpan DownloadTimeout = TimeSpan.FromSeconds(60);
 
     public void UploadSave(string path, string name)
     {
@@ -74,7 +74,7 @@ public partial class NetWorkUtils
     IEnumerable<Wait> DownLoadSavePost(string path, string account)
     {
         var address = $"{Content.UPLOAD_USER_DOWN}/{PubData.area}/{PubData.area}_{Uri.EscapeDataString(account)}.zip";
-        var call = Engine.Host.Http.Get(Content.SERVERS_FILESURL + address, DownloadStall);
+        var call = Engine.Host.Http.Get(Content.SERVERS_FILESURL + address, DownloadTimeout);
         do
         {
             // Any other request that ends meanwhile hides the overlay.
