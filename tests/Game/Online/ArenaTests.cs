@@ -222,4 +222,23 @@ public sealed class ArenaTests
 
         Assert.Single(game.All<PKRankPanel>());
     }
+
+    [Fact]
+    public void A_board_shows_the_first_hundred_of_a_longer_ranking()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        var rows = Enumerable.Range(1, 100_000)
+            .Select(rank => $$"""{"rid":"{{rank}}","userID":"{{rank}}","userName":"玩家{{rank}}","maxSkyLevel":"9"}""");
+        game.Network.Answer(Content.RANK_SKY, TestNetwork.Saying($$"""
+            {"isSuccess":true,"rank":[{{string.Join(",", rows)}}],"myRank":{"rid":"3"},"time":"2026-03-10 09:00:00.0"}
+            """));
+        SkyRank.pd.Open();
+        game.Step(2);
+
+        var shown = game.All<SkyRankPanel>().ToList();
+        Assert.Equal(100, shown.Count);
+        Assert.Equal(("玩家1", "玩家100"), (Name(shown[0]), Name(shown[^1])));
+
+        string Name(Node row) => game.All<Label>(row).Select(label => label.Text).First(text => text.StartsWith("玩家"));
+    }
 }

@@ -27,12 +27,12 @@ public partial class NetWorkUtils
 
         var own = reply.Object("myRank");
         PubData.playerEntity.meRank = own.Int("rid");
-        PKRank.pd.ShowRank(reply.List("rank"), own.Text("rid"), reply.Text("time"));
+        PKRank.pd.ShowRank(reply.List("rank", RankBoard.MostRows), own.Text("rid"), reply.Text("time"));
     }
 
     static void GetSkyRankPost(Reply reply)
     {
         if (reply.Has("rank"))
-            SkyRank.pd.ShowRank(reply.List("rank"), reply.Object("myRank").Text("rid"), reply.Text("time"));
+            SkyRank.pd.ShowRank(reply.List("rank", RankBoard.MostRows), reply.Object("myRank").Text("rid"), reply.Text("time"));
     }
 }

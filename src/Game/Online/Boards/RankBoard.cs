@@ -6,6 +6,9 @@ public abstract partial class RankBoard : Page
     /// <summary>The server's time ends with a point and tenths of a second.</summary>
     const int TimeSuffix = 2;
 
+    /// <summary>As many as the server ranks on a board. A longer one is more than a player reads.</summary>
+    public const int MostRows = 100;
+
     readonly string contest;
     readonly string countKey;
 
@@ -23,7 +26,7 @@ public abstract partial class RankBoard : Page
     {
         // A board that was left and opened again has two replies coming.
         Clear();
-        foreach (var row in rows)
+        foreach (var row in rows.Take(MostRows))
         {
             var made = CreateRow(rankPanel, row.Text("rid"), row.Text("userName"), row.Text(countKey));
             if (row.Text("userID") == PubData.playerEntity.meid)

@@ -42,8 +42,9 @@ public sealed class Reply
 
     public Reply Object(string key) => Parse(Text(key));
 
-    public List<Reply> List(string key) =>
-        Read(Text(key), array => array.EnumerateArray().Select(row => Parse($"{row}")).ToList());
+    /// <param name="most">The rows after these are not read.</param>
+    public List<Reply> List(string key, int most = int.MaxValue) =>
+        Read(Text(key), array => array.EnumerateArray().Take(most).Select(row => Parse($"{row}")).ToList());
 
     public override string ToString() => json;
 
