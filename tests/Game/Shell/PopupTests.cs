@@ -64,5 +64,43 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(330, container.Height);
     }
 
+    [Fact]
+    public void A_short_grant_shows_a_window_for_each_reward_and_a_long_one_a_single_list_that_scrolls()
+    {
+        Grant("""
+            [{"itemCode": "0", "itemCount": "11"}, {"itemCode": "1", "itemCount": "22"}, {"itemCode": "5", "itemCount": "1"}]
+            """);
+        Assert.Equal(
+            [typeof(GetCountItem), typeof(GetCountItem), typeof(GetItem)],
+            game.All<Popup>().Select(popup => popup.GetType()));
+        game.ClosePopups();
+
+        Grant("""
+            [{"itemCode": "0", "itemCount": "11"}, {"itemCode": "5", "itemCount": "300"}, {"itemCode": "1", "itemCount": "22"}]
+            """);
+        game.Step();
+        var list = Assert.IsType<GetItems>(Assert.Single(game.All<Popup>()));
+        var tiles = game.All<RewardTile>(list);
+        Assert.Equal(302, tiles.Count);
+        Assert.Equal(("X 11", "X 22"), (Amount(tiles[0]), Amount(tiles[^1])));
+        Assert.True(game.Sees("共 302 项"));
+
+        var view = game.All<ScrollView>(list).Single();
+        Assert.Equal((true, false), (InView(tiles[0]), InView(tiles[^1])));
+        view.Position = float.MaxValue;
+        game.Step();
+        Assert.Equal((false, true), (InView(tiles[0]), InView(tiles[^1])));
+
+        game.ClosePopup();
+        game.Step();
+        Assert.Null(game.TopPopup);
+
+        string Amount(Node tile) => game.All<Label>(tile).Single().Text;
+
+        bool InView(Node tile) => tile.Bounds.Y >= view.Bounds.Y - 1 && tile.Bounds.Bottom <= view.Bounds.Bottom + 1;
+    }
+
     public void Dispose() => game.Dispose();
+
+    static void Grant(string json) => PubData.ParseRawByNo(Reply.Parse($$"""{"list": {{json}} }""").List("list"));
 }

@@ -29,6 +29,16 @@ sealed class ShellTour : Tour
         ShootPopup("item");
         BGMain.pd.Add(new GetItems(PubData.EBag.bagContent.Values.Take(5)));
         ShootPopup("items");
+        PubData.ParseRawByNo(Reply.Parse("""
+            {"list": [
+              {"itemCode": "0", "itemCount": "3776"},
+              {"itemCode": "5", "itemCount": "300"},
+              {"itemCode": "1", "itemCount": "50000"}
+            ]}
+            """).List("list"));
+        Shoot("long-reward");
+        Game.All<ScrollView>(Game.TopPopup).Single().Position = float.MaxValue;
+        ShootPopup("long-reward-end");
         BGMain.pd.Add(new KeyInName("输入昵称", "昵称长度在2-12个字符之间"));
         ShootPopup("name");
 

@@ -28,7 +28,7 @@ public partial class PubData
         strip.Add(new MoveMessage(content));
     }
 
-    public void CreateCountItem(RewardKind type, long count) => BGMain.pd.Add(new GetCountItem(type, count));
+    public void CreateCountItem(RewardKind type, long count) => BGMain.pd.AddReward(new GetCountItem(type, count));
 
-    public void CreateGetItemWin(Item item) => BGMain.pd.Add(new GetItem(item));
+    public void CreateGetItemWin(Item item) => BGMain.pd.AddReward(new GetItem(item));
 }

@@ -1,9 +1,9 @@
 namespace SixHeroes.Game;
 
 /// <summary>An amount of gold, diamonds, experience or recruits.</summary>
-public sealed class GetCountItem(RewardKind type, long count) : RewardWindow(
+public sealed class GetCountItem(RewardKind type, long count) : SingleReward(
     Looks.GetValueOrDefault(type).Name,
-    new RewardTile(ColorCode.Blue, Looks.GetValueOrDefault(type).Icon, count, TileSize))
+    Tile(type, count, TileSize))
 {
     static readonly Dictionary<RewardKind, (string Name, string Icon)> Looks = new()
     {
@@ -12,4 +12,9 @@ public sealed class GetCountItem(RewardKind type, long count) : RewardWindow(
         [RewardKind.Exp] = ("经验", "Chest/icon_itemicon_potionblue"),
         [RewardKind.Recruit] = ("招募值", "Chest/itemicon_hand"),
     };
+
+    public override RewardTile Tile(float size) => Tile(type, count, size);
+
+    static RewardTile Tile(RewardKind type, long count, float size) =>
+        new(ColorCode.Blue, Looks.GetValueOrDefault(type).Icon, count, size);
 }

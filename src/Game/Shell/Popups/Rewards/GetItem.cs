@@ -1,4 +1,7 @@
 namespace SixHeroes.Game;
 
 /// <summary>One item.</summary>
-public sealed class GetItem(Item item) : RewardWindow(item.itemName, new GetItemOne(item, TileSize));
+public sealed class GetItem(Item item) : SingleReward(item.itemName, new GetItemOne(item, TileSize))
+{
+    public override RewardTile Tile(float size) => new GetItemOne(item, size);
+}
