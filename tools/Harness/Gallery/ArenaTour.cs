@@ -10,6 +10,8 @@ sealed class ArenaTour : Tour
             Game.Network.Tamper = path => path is Content.RANK_PK or Content.RANK_SKY ? CrowdedBoard() : null;
         Game.Click("竞技排行榜");
         Shoot("board");
+        Game.All<ScrollView>(PKRank.pd).Single().Position = float.MaxValue;
+        Shoot("board-end");
         Game.Click("竞技");
         Game.Click("天梯排行榜");
         Shoot("sky-board");
@@ -60,13 +62,14 @@ sealed class ArenaTour : Tour
     HttpReply CrowdedBoard()
     {
         string[] names = ["天下无敌六英雄传奇大冒险", "青衫客", "<b>剑心", "无名氏", "一杆银枪", "月下独酌"];
-        var rows = Enumerable.Range(1, 100).Select(rank => new Form
+        // Far more than the board shows.
+        var rows = Enumerable.Range(1, 100_000).Select(rank => new Form
         {
             ["rid"] = $"{rank}",
             ["userID"] = rank == 5 ? Game.Player.meid : $"{rank}",
             ["userName"] = names[(rank - 1) % names.Length],
-            ["pkWinCount"] = $"{303 - 3 * rank}",
-            ["maxSkyLevel"] = $"{1275 - 9 * rank}",
+            ["pkWinCount"] = $"{Math.Max(0, 303 - 3 * rank)}",
+            ["maxSkyLevel"] = $"{Math.Max(0, 1275 - 9 * rank)}",
         });
         return TestNetwork.Saying(new Form
         {
