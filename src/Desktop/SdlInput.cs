@@ -16,7 +16,13 @@ sealed unsafe class SdlInput(SDL_Window* window)
         [SDL_Keycode.SDLK_DELETE] = EditKey.Delete,
         [SDL_Keycode.SDLK_RETURN] = EditKey.Done,
         [SDL_Keycode.SDLK_KP_ENTER] = EditKey.Done,
-        [SDL_Keycode.SDLK_ESCAPE] = EditKey.Done,
+    };
+
+    /// <summary>Keys pressed with Ctrl, or with Command on a Mac.</summary>
+    static readonly Dictionary<SDL_Keycode, EditKey> Shortcuts = new()
+    {
+        [SDL_Keycode.SDLK_V] = EditKey.Paste,
+        [SDL_Keycode.SDLK_A] = EditKey.SelectAll,
     };
 
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -57,8 +63,11 @@ sealed unsafe class SdlInput(SDL_Window* window)
             case SDL_EventType.SDL_EVENT_TEXT_EDITING:
                 Input.Compose(happened.edit.GetText() ?? "");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsPaste(happened.key):
-                Input.Key(EditKey.Paste);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when IsShortcut(happened.key, out var shortcut):
+                Input.Key(shortcut);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.key == SDL_Keycode.SDLK_ESCAPE && !happened.key.repeat:
+                Input.Escape();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(happened.key.key, out var key):
                 Input.Key(key);
@@ -88,8 +97,8 @@ sealed unsafe class SdlInput(SDL_Window* window)
         SDL_StartTextInput(window);
     }
 
-    static bool IsPaste(SDL_KeyboardEvent press) =>
-        press.key == SDL_Keycode.SDLK_V && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+    static bool IsShortcut(SDL_KeyboardEvent press, out EditKey key) =>
+        Shortcuts.TryGetValue(press.key, out key) && (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     Vector2 OnCanvas(float x, float y) => Viewport.ToCanvas(new Vector2(x, y));
 }

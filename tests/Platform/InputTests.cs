@@ -2,6 +2,14 @@ namespace SixHeroes.Tests;
 
 public sealed class InputTests : StageTest
 {
+    static readonly Dictionary<string, EditKey?> Keys = new()
+    {
+        ["paste"] = EditKey.Paste,
+        ["backspace"] = EditKey.Backspace,
+        ["home"] = EditKey.Home,
+        ["end"] = EditKey.End,
+    };
+
     int clicks;
 
     [Fact]
@@ -67,6 +75,53 @@ public sealed class InputTests : StageTest
         Assert.Equal("六英传12345", field.Text);
         field.Hide();
         Assert.Null(Input.Focus);
+    }
+
+    [Theory]
+    [InlineData("type", "qel7777")]
+    [InlineData("paste", "qel7777")]
+    [InlineData("backspace", "")]
+    [InlineData("home", "qel7777qel12345")]
+    [InlineData("end", "qel12345qel7777")]
+    public void Select_all_lets_the_next_typing_or_paste_replace_the_text_and_a_caret_key_let_it_go(string then, string after)
+    {
+        var field = Put(new TextField());
+        Click(field);
+        Input.Type("qel12345");
+        Input.Key(EditKey.SelectAll);
+        Assert.True(IsSelectionShown());
+
+        Engine.Host.Device.Clipboard = "qel7777";
+        if (Keys.GetValueOrDefault(then) is { } key)
+            Input.Key(key);
+        if (then is "type" or "home" or "end")
+            Input.Type("qel7777");
+        Assert.Equal((after, false), (field.Text, IsSelectionShown()));
+
+        bool IsSelectionShown() => field.Descendants().Exists(node => node.IsShown && node.Background == Theme.TextSelection);
+    }
+
+    [Fact]
+    public void Escape_leaves_the_field_then_closes_the_front_window_that_a_click_beside_it_would_close()
+    {
+        var question = Put(new Node { new Button("确定", () => clicks++).Sized(300, 100) }.Blocking());
+        var notice = Put(new Node { new TextField().Wide(400) }.Blocking().Clickable(() => clicks += 10));
+        Click(notice.Children[0]);
+        Input.Escape();
+        Assert.Equal((null, 0), (Input.Focus, clicks));
+        Input.Escape();
+        Assert.Equal(10, clicks);
+
+        notice.Destroy();
+        Input.Escape();
+        Assert.Equal(10, clicks);
+
+        question.Destroy();
+        var dropdown = Put(new Dropdown("一区", "二区").Wide(400));
+        Click(dropdown);
+        Input.Escape();
+        Assert.Equal((0, 1), (dropdown.Selected, Engine.Stage.Root.Children.Count));
+        Input.Escape();
     }
 
     [Fact]

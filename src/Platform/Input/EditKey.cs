@@ -10,5 +10,8 @@ public enum EditKey
     Backspace,
     Delete,
     Paste,
+
+    /// <summary>Selects the whole text, so that what is typed or pasted next takes its place.</summary>
+    SelectAll,
     Done,
 }

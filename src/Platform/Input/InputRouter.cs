@@ -80,6 +80,18 @@ public sealed class InputRouter(Stage stage)
 
     public void Key(EditKey key) => Focus?.Press(key);
 
+    /// <summary>
+    /// Leaves the field that takes the keyboard. Otherwise it does what a click beside the frontmost window would do: a
+    /// window that a click there closes is closed, and one that asks for a choice stays.
+    /// </summary>
+    public void Escape()
+    {
+        if (Focus is not null)
+            Focus.Press(EditKey.Done);
+        else if (FrontLayer(stage.Root) is { IsClickable: true } layer)
+            layer.Click();
+    }
+
     internal void SetFocus(TextField? field)
     {
         if (field == Focus)
@@ -88,6 +100,25 @@ public sealed class InputRouter(Stage stage)
         Focus = field;
         before?.FocusChanged();
         field?.FocusChanged();
+    }
+
+    /// <summary>The frontmost node that covers the whole canvas and takes the clicks that land on it.</summary>
+    Node? FrontLayer(Node within)
+    {
+        stage.EnsureLayout();
+        var canvas = new Rect(0, 0, Stage.Width, Stage.Height);
+        var ordered = within.ChildrenInDrawOrder();
+        for (var i = ordered.Count - 1; i >= 0; i--)
+        {
+            var child = ordered[i];
+            if (!child.IsShown || child.IgnoresPointer)
+                continue;
+            if ((child.IsClickable || child.BlocksPointer) && child.Bounds.Contains(canvas))
+                return child;
+            if (FrontLayer(child) is { } found)
+                return found;
+        }
+        return null;
     }
 
     static Node? Nearest(Node? hit, Func<Node, bool> wanted) =>

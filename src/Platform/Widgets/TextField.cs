@@ -12,9 +12,13 @@ public sealed class TextField : Node
     readonly Label shown = new(Theme.Body.Left);
     readonly Label hint;
     readonly Node caret = new Node().Sized(CaretWidth, 44).Skinned(new Skin(Theme.Accent)).Aligned(Align.Start).Hidden();
+    readonly Node selection = new Node().Tall(52).Skinned(Theme.TextSelection).Aligned(Align.Start).Hidden();
     string text = "";
     string composition = "";
     int caretIndex;
+
+    /// <summary>The whole text is selected: an edit replaces it, and a move of the caret lets it go.</summary>
+    bool isAllSelected;
 
     public TextField(string placeholder = "")
     {
@@ -22,7 +26,7 @@ public sealed class TextField : Node
         Height = Theme.Control;
         Background = Theme.Well;
         Padding = new Edges(Left: Theme.Pad, Right: Theme.Pad);
-        Add([hint, shown, caret]);
+        Add([hint, selection, shown, caret]);
         Clicked += TakeFocus;
     }
 
@@ -45,6 +49,7 @@ public sealed class TextField : Node
 
     internal void Insert(string typed)
     {
+        DeleteSelection();
         var accepted = "";
         foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
@@ -57,6 +62,8 @@ public sealed class TextField : Node
 
     internal void Compose(string pending)
     {
+        if (pending != "")
+            DeleteSelection();
         composition = pending;
         Redraw();
     }
@@ -74,6 +81,19 @@ public sealed class TextField : Node
                 break;
             case EditKey.Done:
                 Stage?.Input.SetFocus(null);
+                break;
+            case EditKey.SelectAll:
+                (isAllSelected, caretIndex) = (text != "", text.Length);
+                Redraw();
+                break;
+            case EditKey.Backspace or EditKey.Delete when isAllSelected:
+                Edit("", 0);
+                break;
+            case EditKey.Left or EditKey.Home when isAllSelected:
+                Edit(text, 0);
+                break;
+            case EditKey.Right or EditKey.End when isAllSelected:
+                Edit(text, text.Length);
                 break;
             case EditKey.Backspace:
                 Edit(text[..PreviousIndex] + text[caretIndex..], PreviousIndex);
@@ -93,6 +113,7 @@ public sealed class TextField : Node
     internal void FocusChanged()
     {
         Background = HasFocus ? Theme.Well.Bordered(Theme.Accent) : Theme.Well;
+        isAllSelected = false;
         Compose("");
     }
 
@@ -109,14 +130,21 @@ public sealed class TextField : Node
         var x = shown.FromCanvas(Stage!.Input.Pointer).X;
         var gaps = StringInfo.ParseCombiningCharacters(text).Append(text.Length);
         caretIndex = gaps.MinBy(index => Math.Abs(WidthOf(text[..index]) - x));
+        isAllSelected = false;
         Stage.Input.SetFocus(this);
         Redraw();
     }
 
     void Edit(string edited, int caretAt)
     {
-        (text, caretIndex, composition) = (edited, caretAt, "");
+        (text, caretIndex, composition, isAllSelected) = (edited, caretAt, "", false);
         Redraw();
+    }
+
+    void DeleteSelection()
+    {
+        if (isAllSelected)
+            (text, caretIndex, isAllSelected) = ("", 0, false);
     }
 
     void Redraw()
@@ -127,9 +155,11 @@ public sealed class TextField : Node
             : $"{Markup.Escape(before)}<color=yellow>{Markup.Escape(composition)}</color>{Markup.Escape(after)}";
         hint.Visible = shown.Text == "";
         caret.Visible = HasFocus;
+        selection.Visible = HasFocus && isAllSelected;
         if (!HasFocus)
             return;
         Stage?.EnsureLayout();
+        selection.Width = WidthOf(text);
         caret.Offset = new Vector2(WidthOf(before + composition), 0);
         var blink = Tween.Value(0, 2, 2 * BlinkSeconds, phase => caret.Alpha = phase < 1 ? 1 : 0);
         caret.Play(blink.Eased(Ease.Linear).Looped(), "blink");

@@ -50,6 +50,9 @@ public static class Theme
     public static readonly Skin Parchment = new Skin(Color.Hex(0xf3e6c8), 16).Bordered(Brass);
     public static readonly Skin ScrollThumb = new(Brass with { A = 200 }, 4);
 
+    /// <summary>Under the text of a field that is selected.</summary>
+    public static readonly Skin TextSelection = new(Color.Hex(0x2f62bd), 6);
+
     public static readonly ButtonLook Gold = new(Color.Hex(0xffdb7a), Color.Hex(0xe39f2d), Body.In(Outline));
     public static readonly ButtonLook Blue = new(Color.Hex(0x5c9cf0), Color.Hex(0x2f62bd), Body.In(Color.White));
     public static readonly ButtonLook Red = new(Color.Hex(0xee6a62), Color.Hex(0xb92f35), Body.In(Color.White));

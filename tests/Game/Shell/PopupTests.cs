@@ -100,6 +100,22 @@ public sealed class PopupTests : IDisposable
         bool InView(Node tile) => tile.Bounds.Y >= view.Bounds.Y - 1 && tile.Bounds.Bottom <= view.Bounds.Bottom + 1;
     }
 
+    [Fact]
+    public void Escape_closes_the_top_popup_only_where_a_click_beside_it_would()
+    {
+        PubData.pd.CreateConform("改名提醒", "是否将昵称修改为:青衫客?", ConformType.Rename);
+        PubData.pd.CreateCountItem(RewardKind.Gem, 5);
+        PubData.pd.CreateNotice("警告", "读取文档失败 , 请联系管理员!");
+        List<Type?> tops = [];
+        for (var press = 0; press < 3; press++)
+        {
+            Engine.Stage.Input.Escape();
+            game.Step();
+            tops.Add(game.TopPopup?.GetType());
+        }
+        Assert.Equal([typeof(GetCountItem), typeof(Conform), typeof(Conform)], tops);
+    }
+
     public void Dispose() => game.Dispose();
 
     static void Grant(string json) => PubData.ParseRawByNo(Reply.Parse($$"""{"list": {{json}} }""").List("list"));
