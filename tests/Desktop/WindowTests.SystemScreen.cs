@@ -27,6 +27,33 @@ public partial class WindowTests
     }
 
     [WindowFact]
+    public void Ctrl_A_lets_a_new_name_replace_the_old_and_Escape_closes_only_the_popups_that_a_click_beside_would()
+    {
+        using var game = LaunchWithWarrior();
+        GoToSystemScreen(game);
+
+        twin.Click(SysPanel.pd.unameTxt);
+        screen.Do("key", "ctrl+a");
+        Engine.Stage.Input.Key(EditKey.SelectAll);
+        game.WaitUntilLike(twin, "the old name selected");
+        screen.Do("type", "Hero7");
+        Engine.Stage.Input.Type("Hero7");
+        Click(game, "改名");
+
+        screen.Do("key", "Escape");
+        Engine.Stage.Input.Escape();
+        game.WaitUntilLike(twin, "the question of the new name, still there");
+        Click(game, "确定");
+        game.WaitUntil("the new name in the save", () => FileUtils.ReadPlayer(game.SavePath).meName == "Hero7");
+
+        Assert.IsType<Notice>(twin.TopPopup);
+        screen.Do("key", "Escape");
+        Engine.Stage.Input.Escape();
+        game.WaitUntilLike(twin, "the system screen without the notice");
+        Assert.Null(twin.TopPopup);
+    }
+
+    [WindowFact]
     public void The_music_switch_plays_the_tune_round_and_round_and_pauses_it()
     {
         const int DeviceRate = 44_100, Second = 2 * DeviceRate, Loop = 60 * Second;
