@@ -115,6 +115,19 @@ public sealed class ArenaTests
     }
 
     [Fact]
+    public void A_lobby_left_open_into_the_settlement_day_starts_no_fight()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.EnterArena();
+        game.World.Clock.Advance(TimeSpan.FromDays(21));
+        game.Click("开始竞技");
+        game.Step(2);
+
+        Assert.True(game.Sees("今天是结算领奖日期 , 系统未开放竞技!"));
+        Assert.Equal((0, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
+    [Fact]
     public void A_team_that_arrives_after_the_player_has_left_the_lobby_opens_no_fight()
     {
         using var game = TestGame.Start(Saves.WithWarrior(level: 20));

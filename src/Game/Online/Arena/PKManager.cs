@@ -10,7 +10,10 @@ public sealed class PKManager : Node, ISingleInstance
 
     public PKManager() => Add(new Button("开始竞技", DoPKRun, Theme.Gold, "UI/versus") { TextSize = 46, Height = 132 });
 
-    public static void DoPKRun()
+    /// <summary>The lobby may have stood open since another day, so the season is asked for afresh before a fight.</summary>
+    public static void DoPKRun() => NetWorkUtils.pd.GetPKMsg([], then: FetchOpponent);
+
+    static void FetchOpponent()
     {
         if (PubData.GetPKUserData() is { } opponent)
             NetWorkUtils.pd.GetPKUserRoles(PubData.GetPlayerEntity2Dic().With("UserID", opponent));
