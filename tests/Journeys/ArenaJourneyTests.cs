@@ -102,16 +102,19 @@ public sealed class ArenaJourneyTests
     }
 
     [Theory]
-    [InlineData(BattleKind.Map, true, 4, true)]
-    [InlineData(BattleKind.Map, true, 0, true)]
-    [InlineData(BattleKind.Map, false, 4, false)]
-    [InlineData(BattleKind.SkyLadder, true, 4, false)]
+    [InlineData(BattleKind.Map, true, 4, true, false)]
+    [InlineData(BattleKind.Map, true, 0, true, false)]
+    [InlineData(BattleKind.Map, false, 4, false, false)]
+    [InlineData(BattleKind.Map, false, 4, false, true)]
+    [InlineData(BattleKind.SkyLadder, true, 4, false, false)]
     public void A_battle_broken_off_by_a_fight_costs_nothing_and_only_a_repeating_map_battle_starts_again(
-        BattleKind kind, bool repeats, float secondsOnResult, bool resumes)
+        BattleKind kind, bool repeats, float secondsOnResult, bool resumes, bool freedMeanwhile)
     {
         using var game = TestGame.Start(Champions + (player => player.luck = 1000));
         var (hero, scene) = (game.Player.roles[0], Resources.LoadSprite("Scenes/region1"));
         StartBattle(kind, scene);
+        if (freedMeanwhile)
+            PubData.attackPS = 0;
         PubData.autoAttack = repeats;
         game.ClosePopups();
         game.EnterArena();

@@ -22,7 +22,7 @@ public sealed class ChallengeTests
         var saved = game.Reload();
         var day = saved.count;
         Assert.Equal(uses, new[] { day.wlimitDoneCount, day.mlimitDoneCount, day.flimitDoneCount, day.alimitDoneCount });
-        Assert.Equal(480, saved.roles[0].ps);
+        Assert.Equal(484, saved.roles[0].ps);
 
         OpenChallenges(game);
         Assert.Single(game.Texts, "今日次数:2 / 3");
@@ -30,8 +30,8 @@ public sealed class ChallengeTests
 
     [Theory]
     [InlineData("物攻挑战", 3, 500, "今日挑战次数已用完 , 请明日再来!", true)]
-    [InlineData("物攻挑战", 2, 9, "出战角色体力不足!", true)]
-    [InlineData("法攻挑战", 2, 9, "出战角色体力不足!", false)]
+    [InlineData("物攻挑战", 2, 7, "出战角色体力不足!", true)]
+    [InlineData("法攻挑战", 2, 7, "出战角色体力不足!", false)]
     public void A_refused_challenge_costs_nothing(string title, int used, int stamina, string refusal, bool keepsRepeating)
     {
         using var game = TestGame.Start(Saves.WithTeam(4, level: 20));

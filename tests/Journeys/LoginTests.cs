@@ -53,6 +53,22 @@ public sealed class LoginTests
         Assert.Equal((0, 4000), (game.Reload().count.ggDoneCount, game.Reload().gem));
     }
 
+    [Theory]
+    [InlineData(0, 0, 8)]
+    [InlineData(0, 15, 0)]
+    [InlineData(1, 15, 8)]
+    public void Every_notice_sets_the_price_of_a_battle_and_offers_taken_today_still_waive_it(int days, int offers, int price)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior() + (player => player.count.ggDoneCount = offers));
+        game.Restart(away: TimeSpan.FromDays(days));
+        game.ClosePopups();
+        var stamina = game.Player.roles[0].ps;
+
+        game.Click("地图");
+        game.Click(Atlas.Maps[0].Name);
+        Assert.Equal((price, stamina - price), (PubData.attackPS, game.Reload().roles[0].ps));
+    }
+
     [Fact]
     public void A_player_who_left_on_the_first_start_screen_is_registered_on_the_next_start()
     {

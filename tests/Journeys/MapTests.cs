@@ -19,7 +19,7 @@ public sealed class MapTests
         Assert.True(MainAttack.pd.IsShown);
         Assert.Equal((mapID, map.TopLevel), (PubData.currMapID, PubData.currMaxEnemyLevel));
         Assert.Equal((difficulty, monsters, map.Kind), (PubData.boCount, PubData.boEnemys, PubData.boEnemyType));
-        Assert.Equal([490, 490, 490, 490, 500], game.Reload().roles.Select(hero => hero.ps));
+        Assert.Equal([492, 492, 492, 492, 500], game.Reload().roles.Select(hero => hero.ps));
     }
 
     [Theory]
@@ -27,7 +27,7 @@ public sealed class MapTests
     [InlineData(1, 0, 500, "请先前往集市招募英雄")]
     [InlineData(4, 2, 500, "获得新的招募机会")]
     [InlineData(7, 3, 500, "获得新的招募机会")]
-    [InlineData(1, 2, 9, "出战角色体力不足 , 无法进行战斗!")]
+    [InlineData(1, 2, 7, "出战角色体力不足 , 无法进行战斗!")]
     public void A_refused_battle_costs_nothing(int number, int heroes, int stamina, string refusal)
     {
         using var game = TestGame.Start(
@@ -71,7 +71,7 @@ public sealed class MapTests
         game.WaitUntil(() => PubData.isAttackSuccess);
         game.Click("地图");
         Assert.Single(game.Uncovered<AttackSuccess>());
-        Assert.Equal(490, game.Player.roles[0].ps);
+        Assert.Equal(492, game.Player.roles[0].ps);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public sealed class MapTests
         game.Click(button);
 
         Assert.True(MainAttack.pd.IsShown);
-        Assert.Equal((3, 0, 490), (PubData.boCount, PubData.currMapID, game.Player.roles[0].ps));
+        Assert.Equal((3, 0, 492), (PubData.boCount, PubData.currMapID, game.Player.roles[0].ps));
     }
 
     [Fact]

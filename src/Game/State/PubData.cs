@@ -72,6 +72,9 @@ public partial class PubData
     /// <summary>The stamina that a battle costs each hero of the team.</summary>
     public static int attackPS;
 
+    /// <summary>What each hero of the team paid for the last battle charged, whatever the price is now.</summary>
+    public static int paidPS;
+
     /// <summary>The caps on diamonds and gold. They are 0, so nothing can be gained, until the daily notice arrives.</summary>
     public static long maxGem, maxGlod;
 
@@ -224,6 +227,7 @@ public partial class PubData
     static void ResetRun()
     {
         attackPS = 10;
+        paidPS = 0;
         maxGem = maxGlod = 0;
         OnSaveFlag = false;
         clickType = default;

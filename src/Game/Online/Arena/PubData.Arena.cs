@@ -50,7 +50,7 @@ public partial class PubData
     public static void BreakOffBattle()
     {
         if (isAttacking)
-            currPlayerData.ForEach(hero => RolePsAdd(hero, attackPS));
+            currPlayerData.ForEach(hero => RolePsAdd(hero, paidPS));
 
         MainAttack.pd.Hide();
         AttackSuccess.pd.Hide();

@@ -22,10 +22,11 @@ public partial class NetWorkUtils
     {
         var player = PubData.playerEntity;
         if (reply.Has("vipReward"))
-        {
             player.count = DayLimits(reply.Object("vipReward"));
-            PubData.attackPS = Content.ROLE_ATTACK_PS;
-        }
+
+        // The limits come once a day, but a start on the same day must not find battles dearer or its waiver gone.
+        PubData.attackPS = Content.ROLE_ATTACK_PS;
+        PubData.WaiveStaminaIfEarned();
         PubData.maxGem = reply.Long("maxGems");
         PubData.maxGlod = reply.Long("maxGlods");
         try

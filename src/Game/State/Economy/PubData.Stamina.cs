@@ -21,6 +21,7 @@ public partial class PubData
 
         foreach (var hero in team)
             RolePsSub(hero, attackPS);
+        paidPS = attackPS;
         SavePlayerData();
         return true;
     }
