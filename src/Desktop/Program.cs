@@ -23,6 +23,7 @@ try
     if (server is not null)
         Settings.Current = settings with { ApiUrl = server.ApiUrl, FileUrl = server.FileUrl };
     GameLoop.Run(window);
+    GameApp.Close();
     return 0;
 }
 catch (Exception fault)

@@ -7,7 +7,10 @@ public static class GameApp
     {
         Settings.Current = settings;
         PubData.Reset();
-        Engine.Stage.Root.Add([new Loading(), new NetWorkUtils()]);
+        Engine.Stage.Root.Add([new Loading(), new NetWorkUtils(), new LastSeen()]);
         Engine.Stage.ChangeScene(new SceneControl());
     }
+
+    /// <summary>Notes the moment at which the game was closed.</summary>
+    public static void Close() => LastSeen.pd.End();
 }

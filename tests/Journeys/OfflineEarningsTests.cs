@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace SixHeroes.Tests;
 
 public class OfflineEarningsTests
@@ -43,10 +45,39 @@ public class OfflineEarningsTests
     }
 
     [Theory]
-    [InlineData(50, 3250, false)]
-    [InlineData(600, 2700, true)]
+    [InlineData(0, null, 0)]
+    [InlineData(600, null, 600)]
+    [InlineData(600, "120", 120)]
+    [InlineData(600, "0", 0)]
+    [InlineData(600, "-5", 0)]
+    [InlineData(600, "soon", 0)]
+    public void Only_the_time_that_the_game_was_closed_is_paid_and_never_more_than_the_server_counted(
+        int closed, string? serverSays, int paid)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Wait(130);
+        var chestLeft = MainPanel.pd.chestTotalTime1;
+        if (serverSays is not null)
+            game.Network.Distort = json => SayAway(json, serverSays);
+
+        game.Restart(TimeSpan.FromSeconds(closed));
+        Assert.Equal(paid >= 60, game.Sees($"当前离线{paid / 60}分钟"));
+        Assert.InRange(game.Reload().freeChest1Time, chestLeft - paid - 2, chestLeft - paid + 6);
+
+        static string SayAway(string json, string seconds)
+        {
+            var reply = JsonNode.Parse(json)!.AsObject();
+            var lastContact = long.Parse($"{reply["user"]!["lastPantTime"]}");
+            reply["utcTime"] = long.TryParse(seconds, out var away) ? $"{lastContact + away * 1000}" : seconds;
+            return reply.ToJsonString();
+        }
+    }
+
+    [Theory]
+    [InlineData(50, 3241, false)]
+    [InlineData(600, 2691, true)]
     [InlineData(4000, 1, true)]
-    public void The_free_chests_go_on_from_their_saved_times_even_after_a_slow_login(int away, int firstChestLeft, bool earns)
+    public void The_free_chests_go_on_from_where_they_stood_even_after_a_slow_login(int away, int firstChestLeft, bool earns)
     {
         using var game = TestGame.Start(Saves.WithWarrior());
         game.WaitUntil(() => MainPanel.pd.chestTotalTime1 == 3300, limitSeconds: 301);
@@ -60,13 +91,13 @@ public class OfflineEarningsTests
             """));
 
         game.Network.Hold();
-        game.Restart();
+        game.Restart(TimeSpan.FromSeconds(away));
         game.Wait(9);
         game.Network.Release();
         game.Step();
 
         var saved = game.Reload();
-        Assert.Equal((firstChestLeft, 14100 - away), (saved.freeChest1Time, saved.freeChest3Time));
+        Assert.Equal((firstChestLeft, Math.Max(1, 14091 - away)), (saved.freeChest1Time, saved.freeChest3Time));
         Assert.Equal(earns, game.TopPopup is OffLine);
     }
 }

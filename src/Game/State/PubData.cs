@@ -87,6 +87,9 @@ public partial class PubData
     /// <summary>Seconds away.</summary>
     public static long unLineTime;
 
+    /// <summary>Seconds that the game was closed before this run, by the device's clock; null when no earlier run noted it.</summary>
+    public static long? closedTime;
+
     /// <summary>Seconds away that the free chest has not yet been credited with.</summary>
     public static long freeChestTime1, freeChestTime2, freeChestTime3;
 
@@ -232,6 +235,7 @@ public partial class PubData
         OnSaveFlag = false;
         clickType = default;
         unLineTime = freeChestTime1 = freeChestTime2 = freeChestTime3 = 0;
+        closedTime = null;
         OfflineUT = OffLineGem = OffLineGlod = 0;
         lastPantTime = utcTime = notice = qq = null;
     }

@@ -77,6 +77,9 @@ public partial class MainPanel
 
     int OrActiLevel(int level) => level == 0 ? actiLevel : level;
 
+    /// <summary>Whether the countdowns have started, so that a save takes them rather than the saved ones.</summary>
+    public bool IsCounting { get; private set; }
+
     void StartTimers()
     {
         RestartFreeChests();
@@ -84,6 +87,7 @@ public partial class MainPanel
         summaryUpload.Total = cloudSaveCooldown.Total = Content.AUTO_SAVE_TIME;
         if (PubData.playerEntity.ggTime > 0)
             buff.Total = PubData.playerEntity.ggTime;
+        IsCounting = true;
     }
 
     /// <summary>Otherwise a save made before the server has answered would write the full waits over the saved ones.</summary>

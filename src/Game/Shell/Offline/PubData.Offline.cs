@@ -10,26 +10,40 @@ public partial class PubData
     const int OfflineExperience = 45;
 
     /// <summary>
-    /// Credits the time since the server last heard of the player. It must come before the first save of a run,
-    /// which replaces the free chests' saved times with the running ones.
+    /// Credits the time that the game was closed: the device's clock tells it to a few seconds, and the server's bounds it,
+    /// since the server's counts from its last contact with the game and so also counts play. A server time that is not a
+    /// number or lies before that contact pays nothing, and without time away the free chests go on as they were.
     /// </summary>
-    /// <exception cref="InvalidDataException">One of the server's times is not a number.</exception>
     public static void UnLineRaw()
     {
         if (string.IsNullOrEmpty(lastPantTime))
             return;
 
-        unLineTime = Math.Min((Milliseconds(utcTime) - Milliseconds(lastPantTime)) / 1000, Content.OFFLINE_TIME * 60);
-        freeChestTime1 = freeChestTime2 = freeChestTime3 = unLineTime;
+        if (ServerSecondsAway() is not { } serverAway)
+        {
+            Log.Error($"The server's times '{utcTime}' and '{lastPantTime}' tell no time away.");
+            return;
+        }
+        unLineTime = Math.Min(Math.Min(serverAway, closedTime ?? serverAway), Content.OFFLINE_TIME * 60);
+        closedTime = 0;
         Log.Info($"时间差:{unLineTime}");
+        if (unLineTime <= 0)
+            return;
+
+        // The chests go on from where they stand now, not from the last save.
+        CopyCountdowns();
+        freeChestTime1 = freeChestTime2 = freeChestTime3 = unLineTime;
         if (unLineTime >= Content.UNLINE_TIME * 60)
             CreateOffLine();
         MainPanel.pd.RestartFreeChests();
-
-        static long Milliseconds(string? time) => long.TryParse(time, CultureInfo.InvariantCulture, out var count)
-            ? count
-            : throw new InvalidDataException($"'{time}' is not a time.");
     }
+
+    static long? ServerSecondsAway() =>
+        long.TryParse(utcTime, CultureInfo.InvariantCulture, out var now)
+        && long.TryParse(lastPantTime, CultureInfo.InvariantCulture, out var lastContact)
+        && now >= lastContact
+            ? (now - lastContact) / 1000
+            : null;
 
     public static void CreateOffLine() => BGMain.pd.Add(new OffLine(unLineTime / 60));
 

@@ -16,6 +16,7 @@ public sealed partial class SceneControl : Node
             store.ReadPlayerJson();
         else
             store.CreatePlayer();
+        LastSeen.pd.Begin();
     }
 
     void OnStartClick()

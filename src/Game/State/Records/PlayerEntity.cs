@@ -112,6 +112,9 @@ public sealed class PlayerEntity
 
     public CountManager count = new();
 
+    /// <summary>When the save was written, in Unix milliseconds of the device's clock.</summary>
+    public long meSaveTime;
+
     /// <summary>Seconds left until the free chest opens.</summary>
     public float freeChest1Time, freeChest2Time, freeChest3Time;
 

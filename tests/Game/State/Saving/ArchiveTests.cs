@@ -64,7 +64,7 @@ public sealed class ArchiveTests : RuleTest
         PubData.SavePlayerData();
 
         Assert.Equal((CloudLuck, 50), (Saved.luck, Player.luck));
-        Assert.Equal([Store.playerPath], Directory.GetFileSystemEntries(Store.persistDataPath));
+        AssertNothingLeftOver();
     }
 
     [Theory]
@@ -100,7 +100,7 @@ public sealed class ArchiveTests : RuleTest
 
         AssertShown("解压文件失败,请联系管理员!");
         Assert.Equal(50, Saved.luck);
-        Assert.Equal([Store.playerPath], Directory.GetFileSystemEntries(Store.persistDataPath));
+        AssertNothingLeftOver();
         Player.luck = 77;
         PubData.SavePlayerData();
         Assert.Equal(77, Saved.luck);
@@ -136,4 +136,9 @@ public sealed class ArchiveTests : RuleTest
             zip.Write(content);
         }
     }
+
+    /// <summary>The area folder holds the save's folder and the note that the game runs, and nothing from unpacking.</summary>
+    static void AssertNothingLeftOver() => Assert.Equal(
+        [Path.Combine(Store.persistDataPath, LastSeen.FileName), Store.playerPath],
+        Directory.GetFileSystemEntries(Store.persistDataPath).Order());
 }
