@@ -122,6 +122,55 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void Before_the_server_sends_the_days_caps_nothing_is_shown_as_paid_and_it_is_asked_again_until_it_answers()
+    {
+        using var game = TestGame.Start(Saves.WithTeam(4, level: 30) + Saves.Wearing(Quality.Red));
+        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Down);
+        game.Restart(away: TimeSpan.FromDays(1));
+        var (saved, stamina) = (game.Reload(), game.Player.roles[0].ps);
+
+        game.Click("集市");
+        game.Click("活动");
+        game.Click("极限挑战");
+        game.Click("法攻挑战");
+        Assert.Equal("未连接服务器 , 暂时无法挑战", game.Toast);
+        Assert.Equal((0, stamina), (game.Player.count.mlimitDoneCount, game.Player.roles[0].ps));
+
+        Assert.Equal("未连接服务器 , 暂时无法获得金币和钻石", WinMapBattle(game, paysGold: false));
+        Assert.Equal((saved.glod, saved.gem), (game.Reload().glod, game.Reload().gem));
+
+        // One try at a time, each half a minute after the last one failed.
+        var tries = Notices();
+        game.WaitUntil(() => Notices() == tries + 1, limitSeconds: 31);
+        Assert.Equal(30, game.WaitUntil(() => Notices() == tries + 2, limitSeconds: 31), tolerance: 0.1);
+        Assert.True(game.Sees(LoginFailed));
+
+        game.Network.Tamper = null;
+        game.WaitUntil(() => game.All<Label>().Exists(label => label.Text == "游戏公告"), limitSeconds: 31);
+        Assert.False(Loading.pd.Visible);
+        Assert.Equal((saved.gem + 2000, 50), (game.Reload().gem, game.Reload().count.ggCount));
+        game.ClosePopups();
+        Assert.Null(WinMapBattle(game, paysGold: true));
+        Assert.True(game.Reload().glod > saved.glod);
+
+        int Notices() => game.Network.Sent.Count(request => request.Path == Content.NEW_NOTICE);
+    }
+
+    /// <summary>Gives the toast that came with the result, if any.</summary>
+    static string? WinMapBattle(TestGame game, bool paysGold)
+    {
+        game.StartMapBattle(level: 30, monsters: 4);
+        game.WaitUntil(() => PubData.isAttackSuccess, limitSeconds: 1200);
+        Assert.True(PubData.currPlayerSuccess);
+        var shown = game.All<Label>(AttackSuccess.pd).ConvertAll(label => label.Text);
+        Assert.Equal(paysGold, shown[shown.IndexOf("金币") + 1] != "0");
+        var toast = game.Toast;
+        game.ClosePopups();
+        game.Click("继续");
+        return toast;
+    }
+
+    [Fact]
     public void The_daily_gift_is_saved_even_if_the_rest_of_the_reply_is_unreadable()
     {
         using var game = TestGame.Start();

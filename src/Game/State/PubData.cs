@@ -78,6 +78,9 @@ public partial class PubData
     /// <summary>The caps on diamonds and gold. They are 0, so nothing can be gained, until the daily notice arrives.</summary>
     public static long maxGem, maxGlod;
 
+    /// <summary>A daily notice has set the caps in this run. Before that, no gain is possible, and the player is told why.</summary>
+    public static bool capsKnown;
+
     /// <summary>A cloud save is allowed now.</summary>
     public static bool OnSaveFlag;
 
@@ -232,6 +235,7 @@ public partial class PubData
         attackPS = 10;
         paidPS = 0;
         maxGem = maxGlod = 0;
+        capsKnown = false;
         OnSaveFlag = false;
         clickType = default;
         unLineTime = freeChestTime1 = freeChestTime2 = freeChestTime3 = 0;

@@ -60,6 +60,13 @@ public abstract class ChallengeButton : Pressable
             PubData.pd.CreateMessage("今日挑战次数已用完 , 请明日再来!");
             return;
         }
+
+        // A use of the day would pay nothing before the caps are known; the defence challenge pays only experience.
+        if (!PubData.capsKnown && kind != BattleKind.DefenceChallenge)
+        {
+            PubData.pd.CreateMessage("未连接服务器 , 暂时无法挑战");
+            return;
+        }
         if (!PubData.ChargeStamina(stopsRepeating))
             return;
 

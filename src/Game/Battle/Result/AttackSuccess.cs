@@ -44,8 +44,7 @@ public sealed partial class AttackSuccess : Screen
             PubData.CreateSkyEntity();
         }
 
-        var spoils = Spoils.OfVictory(level, goldRate).Multiplied();
-        spoils.Pay();
+        var spoils = Spoils.OfVictory(level, goldRate).Multiplied().Pay();
         if (PubData.currAttackEnemyDatas.FindLast(monster => monster.type >= MonsterType.Elite) is { } leader)
             PubData.GetEnemyDrop(leader.mrNO, leader.type, leader.mrLevel);
         return spoils;

@@ -31,13 +31,13 @@ public readonly record struct Spoils(long Exp = 0, long Gold = 0, long Gems = 0)
         static long Raised(long amount, float rate) => (long)((rate + 1) * (amount * PubData.enemysLevel));
     }
 
-    /// <summary>The team shares the experience.</summary>
-    public void Pay()
+    /// <summary>The team shares the experience. Gives what was paid: a currency refused at its cap counts as none.</summary>
+    public Spoils Pay()
     {
-        PubData.GlodAdd(Gold);
-        PubData.GemAdd(Gems);
+        var paid = this with { Gold = PubData.GlodAdd(Gold) ? Gold : 0, Gems = PubData.GemAdd(Gems) ? Gems : 0 };
         foreach (var hero in PubData.currPlayerData)
             PubData.AddRoleExp(hero, Exp / PubData.currPlayerData.Count);
+        return paid;
     }
 
     // Monsters below the team's level pay less than their due, and those above it more.

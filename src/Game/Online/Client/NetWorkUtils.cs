@@ -4,7 +4,8 @@ using System.Text;
 namespace SixHeroes.Game;
 
 /// <summary>
-/// The client of the game server. A request is started and forgotten: no retry, no queue, and the effect comes with the reply.
+/// The client of the game server. A request is started and forgotten: no queue, no retry but the login's, and the effect
+/// comes with the reply.
 /// This file holds what all requests share; each feature's requests lie in that feature's folder.
 /// </summary>
 public sealed partial class NetWorkUtils : Node, ISingleInstance

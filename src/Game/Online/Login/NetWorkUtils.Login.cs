@@ -5,18 +5,44 @@ public partial class NetWorkUtils
     const int DailyOffers = 50;
     const int DailyGemOffers = 30;
 
-    public void Register(Form form) =>
-        Send(new Request(Content.REGISTER_URL, form) { Overlay = true, Examined = false, Succeeded = RegisterPost });
+    /// <summary>
+    /// After a login that got no answer, the next try comes this long after; one at a time, until the server answers.
+    /// Until then nothing can be gained, since the caps come with the notice.
+    /// </summary>
+    const float LoginRetrySeconds = 30;
+
+    /// <param name="quietly">A retry keeps the waiting overlay away from a player who is already playing.</param>
+    public void Register(Form form, bool quietly = false) => Send(new Request(Content.REGISTER_URL, form)
+    {
+        Overlay = !quietly,
+        Examined = false,
+        Succeeded = RegisterPost,
+        Lost = () => TryAgain(() => Register(form, quietly: true)),
+    });
 
     /// <summary>Asks for the day's limits, caps, gifts and announcement. Nothing else ever begins a new day.</summary>
-    public void NewNotice(Form form) => Send(new Request(Content.NEW_NOTICE, form)
+    /// <inheritdoc cref="Register"/>
+    public void NewNotice(Form form, bool quietly = false) => Send(new Request(Content.NEW_NOTICE, form)
     {
-        Overlay = true,
+        Overlay = !quietly,
         Succeeded = NewNoticePost,
-        Lost = () => Loading.pd.OnError("出现异常,请稍后再试或联系管理员!"),
+        Lost = () =>
+        {
+            if (!quietly)
+                Loading.pd.OnError("出现异常,请稍后再试或联系管理员!");
+            TryAgain(() => PubData.GetEveryDayReward(quietly: true));
+        },
     });
 
     static void RegisterPost(Reply reply) => PubData.GetNotice();
+
+    void TryAgain(Action attempt) => Run(Later(attempt));
+
+    static IEnumerable<Wait> Later(Action attempt)
+    {
+        yield return Wait.Seconds(LoginRetrySeconds);
+        attempt();
+    }
 
     static void NewNoticePost(Reply reply)
     {
@@ -29,6 +55,8 @@ public partial class NetWorkUtils
         PubData.WaiveStaminaIfEarned();
         PubData.maxGem = reply.Long("maxGems");
         PubData.maxGlod = reply.Long("maxGlods");
+        PubData.capsKnown = true;
+        Loading.pd.Hide();
         try
         {
             GreetPlayer(player, reply);

@@ -4,6 +4,7 @@ public partial class PubData
 {
     public static void GetNotice() => GetEveryDayReward();
 
-    public static void GetEveryDayReward() =>
-        NetWorkUtils.pd.NewNotice(GetPlayerEntity2Dic().With("GlodCount", playerEntity.glod).With("GemCount", playerEntity.gem));
+    /// <inheritdoc cref="NetWorkUtils.NewNotice"/>
+    public static void GetEveryDayReward(bool quietly = false) => NetWorkUtils.pd.NewNotice(
+        GetPlayerEntity2Dic().With("GlodCount", playerEntity.glod).With("GemCount", playerEntity.gem), quietly);
 }

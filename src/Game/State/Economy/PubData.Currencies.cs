@@ -3,6 +3,9 @@ namespace SixHeroes.Game;
 // None of these saves. Only TryPay looks at the balance before spending.
 public partial class PubData
 {
+    /// <summary>Why nothing can be gained before the server has sent the day's caps.</summary>
+    public const string Unreachable = "未连接服务器 , 暂时无法获得金币和钻石";
+
     /// <summary>An amount that would pass the cap is refused whole, with a toast.</summary>
     public static bool GemAdd(long t) => Gain(ref playerEntity.gem, t, maxGem, "钻石存量已超上限");
 
@@ -38,6 +41,12 @@ public partial class PubData
 
     static bool Gain(ref long balance, long amount, long cap, string refusal)
     {
+        if (!capsKnown)
+        {
+            if (amount > 0)
+                pd.CreateMessage(Unreachable);
+            return amount == 0;
+        }
         if (amount > cap - balance)
         {
             pd.CreateMessage(refusal);

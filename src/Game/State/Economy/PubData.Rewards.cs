@@ -57,16 +57,18 @@ public partial class PubData
         pd.CreateGetItemWin(piece);
     }
 
+    /// <summary>Shows the amount only when it was paid; a refusal has its own toast.</summary>
     public static void GrantGold(int amount)
     {
-        pd.CreateCountItem(RewardKind.Gold, amount);
-        GlodAdd(amount);
+        if (GlodAdd(amount))
+            pd.CreateCountItem(RewardKind.Gold, amount);
     }
 
+    /// <inheritdoc cref="GrantGold"/>
     public static void GrantGems(int amount)
     {
-        pd.CreateCountItem(RewardKind.Gem, amount);
-        GemAdd(amount);
+        if (GemAdd(amount))
+            pd.CreateCountItem(RewardKind.Gem, amount);
     }
 
     /// <summary>Grants a reward list of the server: a gift code's, a season's, or a reward by number.</summary>
