@@ -38,6 +38,23 @@ public sealed class ResultTests
         Assert.Equal(unlocks ? 3776 : 0, game.Reload().gem);
     }
 
+    [Fact]
+    public void Before_the_server_has_sent_the_caps_a_map_waits_to_unlock_so_that_its_diamonds_are_not_lost()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 3));
+        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Down);
+        game.Restart();
+        ShowResult(BattleKind.Map, won: true, [], topLevel: 3);
+        Assert.Equal([1], game.Reload().maps);
+
+        game.Network.Tamper = null;
+        game.Wait(31);
+        game.ClosePopups();
+        ShowResult(BattleKind.Map, won: true, [], topLevel: 3);
+        Assert.Equal([1, 2], game.Reload().maps);
+        Assert.Equal(3776, game.Reload().gem);
+    }
+
     [Theory]
     [InlineData(MonsterType.Elite, 950, false)]
     [InlineData(MonsterType.Elite, 951, true)]

@@ -19,11 +19,14 @@ public partial class PubData
             line.rehp += value;
     }
 
-    /// <summary>After a map battle, won or lost, opens the next map to a team that has outgrown this one.</summary>
+    /// <summary>
+    /// After a map battle, won or lost, opens the next map to a team that has outgrown this one. Before the server has sent
+    /// the caps it waits, since the map's diamonds come only once; the next battle after the server's answer opens it.
+    /// </summary>
     public static void IsUnLockMap()
     {
         var next = currMapID + 1;
-        if (attackType != BattleKind.Map || !IsShowMap() || playerEntity.maps.Contains(next))
+        if (attackType != BattleKind.Map || !IsShowMap() || playerEntity.maps.Contains(next) || !capsKnown)
             return;
 
         playerEntity.maps.Add(next);
