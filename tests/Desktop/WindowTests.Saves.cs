@@ -26,8 +26,11 @@ public partial class WindowTests
     {
         using var game = new RealGame(screen, dataDir.FullName);
         string[] files =
-            [game.SavePath, Path.Combine(dataDir.FullName, "game.log"), Path.Combine(dataDir.FullName, "server", "server.db")];
-        game.WaitUntil("the save, the log and the database", () => files.All(File.Exists));
+        [
+            game.SavePath, Path.Combine(dataDir.FullName, "0", LastSeen.FileName), Path.Combine(dataDir.FullName, "game.log"),
+            Path.Combine(dataDir.FullName, "server", "server.db"),
+        ];
+        game.WaitUntil("the save, its note, the log and the database", () => files.All(File.Exists));
 
         Assert.All(files, path => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path)));
     }

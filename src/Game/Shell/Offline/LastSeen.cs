@@ -72,8 +72,8 @@ public sealed class LastSeen : Node, ISingleInstance
         ]);
         try
         {
-            using var file = File.OpenHandle(NotePath, FileMode.OpenOrCreate, FileAccess.Write);
-            RandomAccess.Write(file, Encoding.ASCII.GetBytes(text.PadRight(NoteLength)), fileOffset: 0);
+            using var file = OwnFile.Create(NotePath, FileMode.OpenOrCreate);
+            file.Write(Encoding.ASCII.GetBytes(text.PadRight(NoteLength)));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
