@@ -49,7 +49,9 @@ public sealed partial class ShowAttrPanel : Node
             return entry;
         }
 
-        var gain = key == Stat.Speed.Key ? $"{value}点" : $"{(share * 100).ToText()}%";
+        var gain = key == Stat.Speed.Key ? $"{value}点"
+            : PubData.LengthensEffect(key) ? $"{(int)share}秒"
+            : $"{(share * 100).ToText()}%";
         return $"({count}) {PubData.Attr2Txt(key)} 提升{gain}";
     }
 

@@ -23,6 +23,9 @@ public partial class PubData
         ["skill-t-skill013"] = value => new() { skillNo = "SKILL013", skillAttrTime = (int)value },
     };
 
+    /// <summary>A set bonus that makes a skill's effect last longer, by whole seconds, rather than stronger.</summary>
+    public static bool LengthensEffect(string key) => SkillBonuses.TryGetValue(key, out var bonus) && bonus(1).skillAttrTime > 0;
+
     /// <summary>How many pieces of a set the hero wears, and their names.</summary>
     public static (int Count, List<string> Names) GetEquipingCountBySetID(MeRoleEntity? mr, string? setID)
     {

@@ -76,6 +76,18 @@ public sealed class ItemDetailTests
             game.All<TxtPanel>().Where(row => row.Color == PubData.GetColorByLevel(ColorCode.DarkBlue)).Select(row => row.Text);
     }
 
+    [Theory]
+    [InlineData("2_skill-t-skill013_1|3_skill-t-skill013_2", "(2) 嘲讽效果 提升1秒", "(3) 嘲讽效果 提升2秒")]
+    [InlineData("2_skill-s-skill002_0.2|3_hp_0.25", "(2) 刃虬斩伤害 提升20%", "(3) 气血 提升25%")]
+    public void A_set_bonus_reads_in_the_unit_that_it_adds(string setAttr, string first, string second)
+    {
+        using var game = TestGame.Start();
+        var item = PubData.GetItemByID(PubData.setEquipList.Values.First()[0].itemID, Quality.Green);
+        item.equipItem.setAttr = setAttr;
+        game.Click(Cell(game, item, CellContext.Bag));
+        Assert.True(game.Sees(first) && game.Sees(second), string.Join(" | ", game.Texts));
+    }
+
     [Fact]
     public void The_longest_comparison_is_read_without_scrolling()
     {
