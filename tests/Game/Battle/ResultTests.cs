@@ -103,6 +103,23 @@ public sealed class ResultTests
         string Rows() => string.Concat(game.All<RestPanel>().Select(row => row.rname + (row.isMvp ? "*" : "")));
     }
 
+    [Theory]
+    [InlineData(0, "3秒后自动开始下一场战斗")]
+    [InlineData(-1, "出战角色体力不足 , 无法自动开始下一场战斗")]
+    public void The_result_tells_whether_the_next_battle_will_start(int spare, string told)
+    {
+        using var game = TestGame.Start(Saves.WithTeam(3, level: 10));
+        PubData.autoAttack = true;
+        game.Player.roles[2].ps = PubData.attackPS + spare;
+
+        ShowResult(BattleKind.Map, won: false, []);
+        game.Step();
+
+        Assert.True(game.Sees(told), string.Join(" | ", game.Texts));
+        game.Wait(3.1f);
+        Assert.Equal(spare >= 0, PubData.isAttacking);
+    }
+
     static void ShowResult(BattleKind kind, bool won, List<EnemyData> monsters, int topLevel = 999)
     {
         (PubData.attackType, PubData.currPlayerSuccess, PubData.currAttackEnemyDatas) = (kind, won, monsters);

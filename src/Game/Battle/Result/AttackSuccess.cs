@@ -26,7 +26,9 @@ public sealed partial class AttackSuccess : Screen
     protected override void OnUpdate(float dt)
     {
         var repeats = PubData.autoAttack && PubData.HasAttackCount();
-        repeatTxt.Text = repeats ? $"{repeat.Total}秒后自动开始下一场战斗" : "";
+        repeatTxt.Text = !repeats ? ""
+            : PubData.CanPayStamina() ? $"{repeat.Total}秒后自动开始下一场战斗"
+            : "出战角色体力不足 , 无法自动开始下一场战斗";
         if (repeat.IsRunning)
             repeat.Tick(dt);
         else if (repeats)

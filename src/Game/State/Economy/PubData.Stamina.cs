@@ -12,14 +12,16 @@ public partial class PubData
 
     public static void RolePsSub(MeRoleEntity mre, int t) => mre.ps -= t;
 
+    /// <summary>Whether every hero of the battle team has the stamina for one battle.</summary>
+    public static bool CanPayStamina() => BattleTeam().All(hero => hero.ps >= attackPS);
+
     /// <summary>Charges the battle team for one battle. Nobody pays unless everybody can.</summary>
     public static bool CheckRolePS()
     {
-        var team = BattleTeam();
-        if (team.Any(hero => hero.ps < attackPS))
+        if (!CanPayStamina())
             return false;
 
-        foreach (var hero in team)
+        foreach (var hero in BattleTeam())
             RolePsSub(hero, attackPS);
         paidPS = attackPS;
         SavePlayerData();
