@@ -39,6 +39,39 @@ public sealed class BagTests
         Assert.Equal([(code, "the bag")], new PieceCensus(game.Reload()).Pieces.Where(piece => piece.Code == code));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_warehouse_with_every_cell_unlocked_takes_no_offer(bool asked)
+    {
+        using var game = OpenBag(Saves.WithFullWarehouse(level: 1));
+        if (asked)
+            PubData.ConfirmOffer(OfferKind.WarehouseCells, ConformType.WarehouseOffer, "扩充?");
+        else
+            game.Click("扩充");
+        if (asked)
+            game.Click("确定");
+
+        Assert.Null(game.TopPopup);
+        game.Wait(1.5f);
+        Assert.Equal("仓库已全部解锁!", game.Toast);
+        Assert.Equal(0, game.Reload().count.ggDoneCount);
+    }
+
+    [Fact]
+    public void An_unlock_is_told_before_the_offer_is_counted()
+    {
+        using var game = OpenBag(_ => { });
+        game.Click("扩充");
+        game.Click("确定");
+
+        game.Wait(1.5f);
+        Assert.Equal("成功增加存储空间", game.Toast);
+        game.Wait(1);
+        Assert.Equal($"15次广告后战斗免体力,当前1/{game.Player.count.ggCount}", game.Toast);
+        Assert.Equal(24, game.Reload().ibags[0].Count);
+    }
+
     [Fact]
     public void A_full_page_and_an_overfull_bag_refuse_a_piece()
     {

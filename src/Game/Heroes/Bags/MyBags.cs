@@ -73,8 +73,17 @@ public sealed partial class MyBags : Screen
 
     static bool IsInBag(Item item) => PubData.EBag.bagContent.ContainsKey(PubData.GetItemKey(item));
 
-    static void OnClickAddIBagSlot() => PubData.ConfirmOffer(
-        OfferKind.WarehouseCells, ConformType.WarehouseOffer, "您需要观看一次广告才可以扩充包裹 , 确定要观看广告吗?");
+    static void OnClickAddIBagSlot()
+    {
+        if (!PubData.HasLockedIBagCells)
+        {
+            PubData.pd.CreateMessage(PubData.WarehouseUnlocked);
+            return;
+        }
+
+        PubData.ConfirmOffer(
+            OfferKind.WarehouseCells, ConformType.WarehouseOffer, "您需要观看一次广告才可以扩充包裹 , 确定要观看广告吗?");
+    }
 
     void FinishMove(ItemView view)
     {

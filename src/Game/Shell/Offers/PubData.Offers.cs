@@ -17,20 +17,24 @@ public partial class PubData
     /// <summary>Takes the offer that <see cref="clickType"/> names. No video plays: it is granted at once.</summary>
     public static void ShowVideo()
     {
-        if (HasOffersLeft)
-            OnReward();
-        else
+        if (!HasOffersLeft)
             pd.CreateMessage("今日广告数量已达上限");
+        else if (clickType == OfferKind.WarehouseCells && !HasLockedIBagCells)
+            pd.CreateMessage(WarehouseUnlocked);
+        else
+            OnReward();
     }
 
+    /// <summary>Grants the offer and counts it. What the grant itself says is read before the count.</summary>
     public static void OnReward()
     {
         var today = playerEntity.count;
         today.ggDoneCount++;
         WaiveStaminaIfEarned();
+        var toldBefore = pd.ShownMessage;
         Grant(clickType, today);
         SavePlayerData();
-        pd.CreateMessage($"{Content.ROLE_PS_NORM}次广告后战斗免体力,当前{today.ggDoneCount}/{today.ggCount}");
+        pd.CreateMessageAfter(toldBefore, $"{Content.ROLE_PS_NORM}次广告后战斗免体力,当前{today.ggDoneCount}/{today.ggCount}");
     }
 
     /// <summary>After enough offers in a day, battles are free.</summary>

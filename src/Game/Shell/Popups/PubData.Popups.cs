@@ -12,6 +12,20 @@ public partial class PubData
         After(ToastSeconds, BGMain.pd.Remove<Message>);
     }
 
+    /// <summary>The toast on screen, if any.</summary>
+    public Message? ShownMessage => BGMain.pd.Children.OfType<Message>().LastOrDefault(message => !message.IsDestroyed);
+
+    /// <summary>
+    /// Shows a toast at once, or, when a toast newer than <paramref name="earlier"/> is up, once that one has had its time.
+    /// </summary>
+    public void CreateMessageAfter(Message? earlier, string content, ColorCode color = ColorCode.White)
+    {
+        if (ShownMessage is { } newer && newer != earlier)
+            After(ToastSeconds, () => CreateMessage(content, color));
+        else
+            CreateMessage(content, color);
+    }
+
     public void CreateNotice(string title, string content) => BGMain.pd.Add(new Notice(title, content));
 
     public void CreateExplain(string title, string content) => BGMain.pd.Replace(new Explain(title, content));

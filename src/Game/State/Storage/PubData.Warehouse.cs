@@ -54,12 +54,17 @@ public partial class PubData
         return true;
     }
 
+    public const string WarehouseUnlocked = "仓库已全部解锁!";
+
+    /// <summary>Whether some page of the warehouse has cells left to unlock.</summary>
+    public static bool HasLockedIBagCells => IBag.Exists(page => page.Count < WarehousePageSize);
+
     /// <summary>Unlocks cells on the first page that has locked ones.</summary>
     public static bool OnAddIBagSlot()
     {
         if (IBag.Find(page => page.Count < WarehousePageSize) is not { } growing)
         {
-            pd.CreateMessage("仓库已全部解锁!");
+            pd.CreateMessage(WarehouseUnlocked);
             return false;
         }
 
