@@ -129,6 +129,31 @@ public sealed class WorkshopTests
         Assert.Equal((100_000 + worth, 0), (game.Reload().gem, game.Reload().modify["merge"]["left"].itemSeled));
     }
 
+    [Theory]
+    [InlineData("重铸")]
+    [InlineData("淬炼")]
+    public void Every_bar_is_seen_whole_with_its_most_clear_of_the_fill(string name)
+    {
+        using var game = AtTheSmithy(pieces: 4);
+        game.Click(name);
+        PutIn(game, Quality.Red);
+        var panel = (RerollPanel)game.One<WorkshopPanel>();
+        foreach (var stat in Stat.OfPieces)
+            panel.equipPanel1.Piece!.equipItem[stat] = 1;
+        panel.Refresh();
+        game.Step();
+
+        var bars = game.All<EquipAttrItem>(panel);
+        Assert.Equal(name == "重铸" ? 5 : 8, bars.Count);
+        var list = panel.eaiPanel.Lineage().OfType<ScrollView>().First().Bounds;
+        Assert.All(bars, bar => Assert.Equal(bar.Bounds, list.Intersect(bar.Bounds)));
+        Assert.All(bars, bar =>
+        {
+            var gauge = bar.Descendants().Prepend(bar).OfType<Bar>().First();
+            Assert.True(gauge.Bounds.Intersect(bar.Descendants().OfType<Label>().Last().Bounds).IsEmpty);
+        });
+    }
+
     static TestGame AtTheSmithy(int pieces)
     {
         var game = TestGame.Start(Saves.WithWarrior(level: 60, gold: 100_000, gems: 100_000) + Saves.WithBag(pieces, level: 60));

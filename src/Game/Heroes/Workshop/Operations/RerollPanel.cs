@@ -5,19 +5,27 @@ public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : W
 {
     const int MostBarsOverNotes = 2;
 
+    /// <summary>More bars than this stand in two columns, so that all of them are seen at once.</summary>
+    const int MostBarsInOneColumn = 5;
+
+    /// <summary>The bars, in rows of one or two.</summary>
     public readonly Column eaiPanel = new(gap: 12);
 
     readonly Node notes = new();
+    readonly Row headings = new(gap: Theme.Gap);
     readonly Column gauges = new(gap: 6) { AlignY = Align.Center };
 
     public override void Refresh()
     {
         base.Refresh();
         PubData.ClearItem(eaiPanel);
-        if (Workpiece is { } piece)
-            eaiPanel.Add(Carried(piece).Select(stat => BarOf(piece, stat)));
-        gauges.Visible = eaiPanel.Children.Count > 0;
-        notes.Visible = eaiPanel.Children.Count <= MostBarsOverNotes;
+        var bars = Workpiece is { } piece ? Carried(piece).Select(stat => BarOf(piece, stat)).ToList() : [];
+        var columns = bars.Count > MostBarsInOneColumn ? 2 : 1;
+        eaiPanel.Add(bars.Chunk(columns).Select(pair => new Row(gap: Theme.Gap).Holding([.. pair.Select(bar => bar.Growing())])));
+        headings.DestroyChildren();
+        headings.Add(Enumerable.Range(0, columns).Select(_ => Headings()));
+        gauges.Visible = bars.Count > 0;
+        notes.Visible = bars.Count <= MostBarsOverNotes;
         gauges.Grow = notes.Visible ? 0 : 1;
     }
 
@@ -35,11 +43,16 @@ public abstract class RerollPanel(WorkshopOperation operation, Stat[] group) : W
     /// <summary>The slot beside the bars, and these notes while the bars leave room for them.</summary>
     protected Node Bench(params string[] lines) => SlotBeside(new Column(justify: Align.Center)
     {
-        gauges.Holding(
-            new Row { Heading("当前值"), new Spacer(), Heading("最大值") }.Padded(Theme.Pad, 0),
-            new ScrollView(eaiPanel.Padded(12, 0)).Growing()),
+        gauges.Holding(headings.Padded(12, 0), new ScrollView(eaiPanel.Padded(12, 0)).Growing()),
         notes.Holding(Notes(lines)),
     });
+
+    static Row Headings() => new Row
+    {
+        Heading("当前值").Padded(Theme.Gap, 0),
+        new Spacer(),
+        Heading("最大值"),
+    }.Growing();
 
     static Label Heading(string text) => new(text, Theme.Small.In(Theme.Ink));
 
