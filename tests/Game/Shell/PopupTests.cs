@@ -57,6 +57,20 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_banner_crosses_the_top_bar_and_covers_neither_a_screen_nor_the_amounts()
+    {
+        game.Click("英雄");
+        PubData.pd.CreateMoveMessage("一二三四五六");
+        game.Step();
+
+        var strip = MainPanel.pd.moveMsgPanel.Bounds;
+        Assert.True(strip.Intersect(MeRoles.pd.Bounds).IsEmpty, $"{strip} over {MeRoles.pd.Bounds}");
+        var amounts = game.All<Label>(TitlePanel.pd).Except(game.All<Label>(MainPanel.pd.moveMsgPanel));
+        Assert.All(amounts, amount => Assert.True(strip.Intersect(amount.Bounds).IsEmpty, $"{strip} over {amount.Bounds}"));
+        Assert.True(game.Sees("一二三四五六"));
+    }
+
+    [Fact]
     public void A_container_is_fitted_to_the_rows_of_its_grid()
     {
         var container = new Node();

@@ -4,7 +4,7 @@ public partial class MainPanel
 {
     public const float TabBarHeight = 176;
 
-    /// <summary>The strip that scrolling messages cross. It lies along the edge of the top bar, where it hides nothing.</summary>
+    /// <summary>The strip that scrolling messages cross. It is part of the top bar, so that it hides nothing.</summary>
     public readonly Node moveMsgPanel = new() { Background = Theme.Backdrop.Bordered(Theme.Brass, 2), ClipsChildren = true };
 
     readonly MapManager MapPanel = new();
@@ -43,8 +43,7 @@ public partial class MainPanel
 
     Node Layout() => new Column(gap: 0)
     {
-        new Node { new TitlePanel(), moveMsgPanel.Sized(Stage.Width, 44).At(Stage.Width / 2, TitlePanel.BarHeight).Hidden() }
-            .With(top => top.Order = 1),
+        new TitlePanel(moveMsgPanel.Hidden()),
         new Node
         {
             // The battle lies beneath the panels and goes on while one of them covers it.
