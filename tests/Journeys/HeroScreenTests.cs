@@ -202,7 +202,7 @@ public sealed class HeroScreenTests
         game.Click(game.All<RosterPlace>()[1]);
 
         game.Click("重生");
-        Assert.IsType<UpPowerWin>(game.TopPopup);
+        Assert.Single(game.All<UpPowerWin>());
         var saved = game.Reload();
         Assert.Equal((0, 0, 19), (saved.glod, saved.gem, saved.powerCount));
         Assert.True(saved.roles[1] is { mrLevel: 1, mrPowerLevel: 10, mrNextExp: 100, mrAttr.hp: 450, diySum: 119 * 14 });

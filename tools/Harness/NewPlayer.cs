@@ -41,7 +41,7 @@ public sealed class NewPlayer(TestGame game, Action<string>? look = null)
     public void FinishBattle()
     {
         game.WaitUntil(() => PubData.isAttackSuccess);
-        game.ClosePopups();
+        game.CloseEverything();
         if (GuideManagers.pd.Target is null)
             return;
 

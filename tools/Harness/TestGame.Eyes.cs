@@ -17,7 +17,10 @@ public partial class TestGame
     public List<T> All<T>(Node? within = null) =>
         [.. (within ?? Engine.Stage.Root).Descendants().Where(node => node.IsShown).OfType<T>()];
 
-    /// <summary>The shown nodes of a kind that are not behind a screen or a popup.</summary>
+    /// <summary>
+    /// The shown nodes of a kind that are not behind a screen or a popup. A card of news is no cover: a player waits for it
+    /// to go, or clicks it away.
+    /// </summary>
     public List<T> Uncovered<T>(Node? within = null) where T : Node
     {
         var covers = new List<Rect>();
@@ -26,7 +29,7 @@ public partial class TestGame
         {
             if (node is T wanted && IsWithin(node) && !covers.Exists(cover => cover.Contains(VisibleCenter(node))))
                 found.Add(wanted);
-            if (node is Screen or Popup or WaitingOverlay or StartPanel or SkillNews)
+            if (node is Screen or Popup or WaitingOverlay or StartPanel)
                 covers.Add(node.Bounds);
         }
         found.Reverse();

@@ -6,7 +6,7 @@ public partial class TestGame
     /// <summary>The buttons that put a popup away, the most harmless first.</summary>
     static readonly string[] WaysOut = ["取消", "关闭", "领取", "确定"];
 
-    /// <summary>A point of the canvas that no popup's window reaches.</summary>
+    /// <summary>A point of the canvas that no popup's window reaches. A modal popup takes a click there.</summary>
     static readonly Vector2 Corner = new(8, Stage.Height - 8);
 
     /// <summary>Told the point of each click, so that a real window can be given the same.</summary>
@@ -18,12 +18,16 @@ public partial class TestGame
     static InputRouter Input => Engine.Stage.Input;
 
     /// <summary>Clicks the caption that reads exactly so; of several, the first that can be reached.</summary>
-    public void Click(string text, Node? within = null) =>
+    public void Click(string text, Node? within = null)
+    {
+        WaitWhileAnythingSettles();
         Click(FindCaption(text, within) ?? throw Failure($"Nothing to click reads '{text}'."));
+    }
 
     /// <summary>Scrolls the node into view and clicks its centre.</summary>
     public void Click(Node node)
     {
+        WaitWhileSettling(node);
         if (!CanReach(node))
             throw Failure($"{node} cannot be clicked; the pointer finds [{Input.NodeAt(node.Bounds.Center)}] there.");
         ClickAt(node.Bounds.Center);
@@ -70,12 +74,27 @@ public partial class TestGame
     public void ClosePopup()
     {
         var popup = TopPopup ?? throw Failure("No popup is open.");
+        WaitWhileSettling(popup);
         if (popup.IsClickable)
-            ClickAt(Corner);
+            ClickAt(popup.OpensByItself ? popup.Children[0].Bounds.Position + new Vector2(40, 160) : Corner);
         else if (WaysOut.Select(text => FindCaption(text, popup)).OfType<Label>().FirstOrDefault() is { } wayOut)
             Click(wayOut);
         else
             throw Failure($"{popup} has no way out.");
+    }
+
+    /// <summary>Puts away every popup and clicks away every card of news, as a player does who has read them.</summary>
+    public void CloseEverything()
+    {
+        for (var closed = 0; ; closed++)
+        {
+            ClosePopups();
+            if (All<NewsCard>().Find(card => card.IsPlaced) is not { } card)
+                return;
+            if (closed > 200)
+                throw Failure($"{card} does not go.");
+            Click(card);
+        }
     }
 
     public void ClosePopups()
@@ -96,6 +115,21 @@ public partial class TestGame
         Input.Move(Corner);
     }
 
+    /// <summary>A window that has just opened by itself lets clicks through for a moment; a player would see it first.</summary>
+    void WaitWhileSettling(Node node)
+    {
+        if (node.Lineage().Any(IsSettling))
+            WaitUntil(() => !node.Lineage().Any(IsSettling), 1);
+    }
+
+    void WaitWhileAnythingSettles()
+    {
+        if (All<Node>().Exists(IsSettling))
+            WaitUntil(() => !All<Node>().Exists(IsSettling), 1);
+    }
+
+    static bool IsSettling(Node node) => node is Popup { IsSettling: true } or NewsCard { IsSettling: true, IsPlaced: true };
+
     bool CanReach(Node node)
     {
         if (!node.IsShown)
@@ -105,7 +139,7 @@ public partial class TestGame
 
         var target = Input.ClickTargetAt(node.Bounds.Center);
         // A player would wait for a toast or a skill's card that is in the way, or click it away.
-        while (target?.Lineage().FirstOrDefault(owner => owner is Message or SkillNews) is { } news
+        while (target?.Lineage().FirstOrDefault(owner => owner is Message or NewsCard) is { } news
             && !node.Lineage().Contains(news))
         {
             news.Destroy();

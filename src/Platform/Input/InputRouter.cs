@@ -19,6 +19,9 @@ public sealed class InputRouter(Stage stage)
 
     public bool IsOverClickable => hovered is { IsShown: true, Enabled: true };
 
+    /// <summary>Whether a click is being handled: what opens now opens at the player's word.</summary>
+    public bool IsClicking { get; private set; }
+
     public Node? NodeAt(Vector2 point, Node? except = null)
     {
         stage.EnsureLayout();
@@ -62,7 +65,15 @@ public sealed class InputRouter(Stage stage)
         var clicked = pressed == ClickTargetAt(point) ? pressed : null;
         pressed = null;
         EndDrag();
-        clicked?.Click();
+        IsClicking = true;
+        try
+        {
+            clicked?.Click();
+        }
+        finally
+        {
+            IsClicking = false;
+        }
         RefreshHover();
     }
 

@@ -18,7 +18,7 @@ public sealed class GrowthPopupTests
         using var game = TestGame.Start(
             Saves.WithHeroes(level - 1, heroClass) + (player => (player.roleVal, player.powerCount) = (0, rebirths)));
         PubData.RoleUpLevel(game.Player.roles[0]);
-        game.ClosePopup();
+        game.Click(game.One<UpLevelWin>());
 
         Assert.Equal(topPopup, game.TopPopup?.GetType());
         Assert.Equal(recruits, game.Player.roleVal);
@@ -39,7 +39,7 @@ public sealed class GrowthPopupTests
         game.Click(Atlas.Maps[0].Name);
         game.WaitUntil(() => game.All<UpLevelWin>().Count > 0);
         if (closesPopups)
-            game.ClosePopups();
+            game.CloseEverything();
 
         for (var restarts = 0; restarts < 2; restarts++)
         {
@@ -60,10 +60,10 @@ public sealed class GrowthPopupTests
 
         PubData.autoAttack = true;
         game.Step();
-        Assert.Null(game.TopPopup);
+        Assert.Empty(game.All<UpLevelWin>());
 
         PubData.pd.CreateUpPowerWin(1, HeroCode.Warrior, 0, 5);
-        Assert.InRange(game.WaitUntil(() => game.TopPopup is null), 3, 3.1f);
+        Assert.InRange(game.WaitUntil(() => game.All<UpPowerWin>().Count == 0), 3, 3.1f);
     }
 
     [Fact]
@@ -79,7 +79,52 @@ public sealed class GrowthPopupTests
         game.Click(drop);
         Assert.True(drop.IsDestroyed);
         Assert.Equal(1, Dots(RedPointConst.role1_edu));
-        Assert.InRange(game.WaitUntil(() => levelUp.IsDestroyed), 4.9f, 5.1f);
+        Assert.InRange(game.WaitUntil(() => levelUp.IsDestroyed), 4.9f - Popup.SettlingSeconds, 5.1f - Popup.SettlingSeconds);
+    }
+
+    [Fact]
+    public void Level_ups_take_no_click_meant_for_the_screen_and_stay_to_be_read()
+    {
+        using var game = TestGame.Start(Saves.WithTeam(4, level: 2));
+        var (shop, bag) = (MainPanel.pd.TabOf(Shop.pd).Bounds.Center, MainPanel.pd.TabOf(MyBags.pd).Bounds.Center);
+        Engine.Stage.Input.Press(shop);
+        game.Player.roles.ForEach(PubData.RoleUpLevel);
+        game.Step();
+        Engine.Stage.Input.Release(shop);
+        Assert.Same(Shop.pd, PubData.currOpenPanel);
+
+        game.Wait(1);
+        game.ClickAt(bag);
+        Assert.Same(MyBags.pd, PubData.currOpenPanel);
+        var cards = game.Uncovered<UpLevelWin>();
+        Assert.Equal(4, cards.Count);
+        Assert.All(cards, card => Assert.Single(cards, other => other.Bounds.Overlaps(card.Bounds)));
+    }
+
+    [Fact]
+    public void Skill_cards_never_cover_one_another_and_wait_for_room()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        for (var card = 0; card < 9; card++)
+            PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 2)!);
+        game.Step();
+        AssertApart();
+
+        game.Wait(1);
+        game.Click(Seen()[0]);
+        game.Step();
+        Assert.Equal(8, game.All<SkillNews>().Count);
+        AssertApart();
+
+        List<SkillNews> Seen() => game.All<SkillNews>().FindAll(card => card.Alpha > 0);
+
+        void AssertApart()
+        {
+            var seen = Seen();
+            Assert.InRange(seen.Count, 5, 8);
+            Assert.All(seen, card => Assert.Single(seen, other => other.Bounds.Overlaps(card.Bounds)));
+            Assert.All(seen, card => Assert.True(card.Bounds.Bottom <= MainPanel.pd.TabOf(Shop.pd).Bounds.Y));
+        }
     }
 
     static int Dots(string key) => RedPointManager.pd.Tree.Find(key)!.pointNum;

@@ -57,6 +57,22 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_opens_by_itself_takes_no_click_meant_for_the_screen()
+    {
+        var notice = new Notice("地图解锁", "恭喜您解锁新的地图!");
+        BGMain.pd.Add(notice);
+        game.ClickAt(notice.Children[0].Bounds.Center);
+        Assert.Same(notice, game.TopPopup);
+
+        game.Wait(Popup.SettlingSeconds);
+        game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
+        Assert.Same(Shop.pd, PubData.currOpenPanel);
+        Assert.Same(notice, game.TopPopup);
+        game.ClickAt(notice.Children[0].Bounds.Center);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Fact]
     public void A_banner_crosses_the_top_bar_and_covers_neither_a_screen_nor_the_amounts()
     {
         game.Click("英雄");
@@ -120,6 +136,7 @@ public sealed class PopupTests : IDisposable
         PubData.pd.CreateConform("改名提醒", "是否将昵称修改为:青衫客?", ConformType.Rename);
         PubData.pd.CreateCountItem(RewardKind.Gem, 5);
         PubData.pd.CreateNotice("警告", "读取文档失败 , 请联系管理员!");
+        game.Wait(Popup.SettlingSeconds);
         List<Type?> tops = [];
         for (var press = 0; press < 3; press++)
         {

@@ -33,6 +33,7 @@ public sealed record Trial(string Name, Action<PlayerEntity> Team, Action<TestGa
     {
         game.Step(2);
         game.All<Popup>().ForEach(popup => popup.Destroy());
+        game.All<NewsCard>().ForEach(card => card.Destroy());
         game.Step();
     }
 }

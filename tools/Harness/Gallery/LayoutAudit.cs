@@ -41,13 +41,16 @@ public static class LayoutAudit
             yield return $"{control} is cut off";
     }
 
+    /// <summary>A card of news lies over the screen by design, and goes by itself.</summary>
+    static NewsCard? CardOf(Label label) => label.Lineage().OfType<NewsCard>().FirstOrDefault();
+
     static IEnumerable<string> Overlaps(List<Label> labels)
     {
         var inks = labels.ConvertAll(label => Clips(label).Aggregate(Ink(label), (ink, clip) => ink.Intersect(clip.Bounds)));
         return
             from i in Enumerable.Range(0, labels.Count)
             from j in Enumerable.Range(0, i)
-            where inks[i].Intersect(inks[j]) is { Width: > Slack, Height: > Slack }
+            where inks[i].Intersect(inks[j]) is { Width: > Slack, Height: > Slack } && CardOf(labels[i]) == CardOf(labels[j])
             select $"{labels[i]} overlaps {labels[j]}";
     }
 

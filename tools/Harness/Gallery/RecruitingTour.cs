@@ -11,10 +11,11 @@ sealed class RecruitingTour : Tour
 
         var (rows, level) = (PubData.dm.TKData, IsLate ? 120 : 3);
         PubData.pd.CreateUpLevelWin(level, HeroCode.Tank, rows[level - 1], rows[level]);
-        ShootPopup("level-up");
+        Shoot("level-up");
         var rebirths = IsLate ? Content.MaxRebirths : 1;
         PubData.pd.CreateUpPowerWin(rebirths, HeroCode.Mage, rebirths - 1, rebirths + 4);
-        ShootPopup("rebirth");
+        Shoot("rebirth");
+        Game.CloseEverything();
         Milestone.All[1].Announce();
         Game.ClosePopup();
         ShootPopup("milestone");
@@ -24,6 +25,7 @@ sealed class RecruitingTour : Tour
         PubData.pd.CreateGetSkill(skills[0]);
         PubData.pd.CreateSkillUp(PubData.GetSkill(skills[1].seNO, 2)!);
         PubData.pd.CreateSkillPower(skills[0], skills[1]);
+        PubData.pd.CreateUpLevelWin(level, HeroCode.Warrior, rows[level - 1], rows[level]);
         Shoot("skills");
     }
 }

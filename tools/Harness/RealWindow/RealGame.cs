@@ -100,12 +100,16 @@ public sealed class RealGame : IDisposable
         }
     }
 
-    /// <summary>Lets the same game with no window come to rest, and waits until the window shows what it does.</summary>
+    /// <summary>
+    /// Lets the same game with no window come to rest, and waits until the window shows what it does, and then as long as a
+    /// player takes to see it: a window that has just opened by itself lets clicks through until then.
+    /// </summary>
     public void WaitUntilLike(TestGame twin, string what)
     {
         twin.Wait(3);
         using var picture = twin.Picture();
         WaitUntilShowing(what, picture, new Rect(0, 0, Stage.Width, Stage.Height));
+        Thread.Sleep(TimeSpan.FromSeconds(Popup.SettlingSeconds));
     }
 
     public void WaitUntil(string what, Func<bool> condition)

@@ -1,7 +1,7 @@
 namespace SixHeroes.Game;
 
 /// <summary>A hero has gained a level. Closing it tells of whatever that level has opened.</summary>
-public sealed class UpLevelWin : GrowthPopup
+public sealed class UpLevelWin : GrowthCard
 {
     /// <summary>The lines shown, each with its column in a row of the growth table.</summary>
     static readonly (string Icon, string Name, int Column)[] Lines =
@@ -19,9 +19,9 @@ public sealed class UpLevelWin : GrowthPopup
     public UpLevelWin(int level, string heroCode, float[] oldValues, float[] newValues)
     {
         (this.level, this.heroCode) = (level, heroCode);
-        var levelTxt = new Label($"{level}", Theme.Title).Sized(116).Padded(18, 0).Skinned(Theme.Pill.Bordered(Theme.Accent, 6));
+        var levelTxt = new Label($"{level}", Theme.Heading).Sized(84).Skinned(Theme.Pill.Bordered(Theme.Accent, 5));
         var changes = Lines.Select(line => Change(line.Icon, line.Name, oldValues[line.Column], newValues[line.Column]));
-        Add(Window("英雄升级", heroCode, levelTxt, [Change("UI/exp", "等级", level - 1, level), .. changes]));
+        Add(Card("英雄升级", heroCode, levelTxt, [Change("UI/exp", "等级", level - 1, level), .. changes]));
     }
 
     public override void OnClick()

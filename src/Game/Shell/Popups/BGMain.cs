@@ -1,6 +1,6 @@
 namespace SixHeroes.Game;
 
-/// <summary>The layer of popups. The newest is on top, and everything behind it is dimmed once.</summary>
+/// <summary>The layer of popups. The newest is on top, and everything behind the newest modal one is dimmed once.</summary>
 public sealed class BGMain : Node, ISingleInstance
 {
     /// <summary>A grant of up to so many rewards shows a window for each, the last on top.</summary>
@@ -53,7 +53,7 @@ public sealed class BGMain : Node, ISingleInstance
 
     internal void DimBehindTop()
     {
-        var top = Top;
+        var top = Children.OfType<Popup>().LastOrDefault(popup => popup.IsShown && !popup.OpensByItself);
         foreach (var popup in Children.OfType<Popup>())
             popup.Background = popup == top ? Theme.Scrim : null;
     }
