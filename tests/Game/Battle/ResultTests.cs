@@ -120,6 +120,23 @@ public sealed class ResultTests
         Assert.Equal(spare >= 0, PubData.isAttacking);
     }
 
+    [Fact]
+    public void The_buttons_stay_where_they_are_however_many_lines_the_battle_left()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 10));
+        var places = new List<Rect>();
+        foreach (var lines in new[] { 2, 8 })
+        {
+            var line = new SuccessEntity { mrName = "(我方)战士", portrait = "PlayerHeadImg/Player001", attack = 1 };
+            PubData.restAttack = new(Enumerable.Range(1, lines).Select(place => KeyValuePair.Create($"p1x{place}", line)));
+            ShowResult(BattleKind.Map, won: true, []);
+            game.Step(2);
+            places.Add(game.FindCaption("继续")!.Bounds);
+        }
+
+        Assert.Single(places.Distinct());
+    }
+
     static void ShowResult(BattleKind kind, bool won, List<EnemyData> monsters, int topLevel = 999)
     {
         (PubData.attackType, PubData.currPlayerSuccess, PubData.currAttackEnemyDatas) = (kind, won, monsters);

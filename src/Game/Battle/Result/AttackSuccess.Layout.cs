@@ -17,6 +17,7 @@ public partial class AttackSuccess
         new Column(gap: 0, Align.Center) { new Label(name, Theme.Hint.Left), amount }.Growing(),
     }.Padded(16, 8).Skinned(Theme.Panel).Growing();
 
+    // The table takes the room that is left, so that the buttons stay in one place however many fought.
     Node Layout() => new()
     {
         scene,
@@ -24,7 +25,7 @@ public partial class AttackSuccess
         {
             new Node { succImg, faImg },
             new Row(gap: 12) { Prize("UI/exp", "经验", expTxt), Prize("UI/gold", "金币", glodTxt), Prize("UI/gem", "钻石", gemTxt) },
-            table.Padded(16).Skinned(Theme.Panel),
+            table.Padded(16).Skinned(Theme.Panel).Growing(),
             repeatTxt.Tall(40),
             Dialog.Buttons(mapBtn, new Button("继续", () => MainAttack.pd.AttackSuccessClick(), Theme.Gold)),
         }.Padded(Theme.Pad, 8).Skinned(new Skin(Theme.Ground with { A = 130 })),
