@@ -27,7 +27,7 @@ public partial class WindowTests
     }
 
     [WindowFact]
-    public void Ctrl_A_lets_a_new_name_replace_the_old_and_Escape_closes_only_the_popups_that_a_click_beside_would()
+    public void Ctrl_A_lets_a_new_name_replace_the_old_and_Escape_cancels_a_question_and_closes_a_notice()
     {
         using var game = LaunchWithWarrior();
         GoToSystemScreen(game);
@@ -42,7 +42,9 @@ public partial class WindowTests
 
         screen.Do("key", "Escape");
         Engine.Stage.Input.Escape();
-        game.WaitUntilLike(twin, "the question of the new name, still there");
+        game.WaitUntilLike(twin, "the question cancelled");
+        Assert.Null(twin.TopPopup);
+        Click(game, "改名");
         Click(game, "确定");
         game.WaitUntil("the new name in the save", () => FileUtils.ReadPlayer(game.SavePath).meName == "Hero7");
 

@@ -102,9 +102,12 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
-    public void Escape_leaves_the_field_then_closes_the_front_window_that_a_click_beside_it_would_close()
+    public void Escape_leaves_the_field_then_takes_the_front_windows_way_out_and_passes_over_a_choice()
     {
-        var question = Put(new Node { new Button("确定", () => clicks++).Sized(300, 100) }.Blocking());
+        var question = Put(new Node { new Button("确定", () => clicks += 100).Sized(300, 100) }.Blocking());
+        var cancel = new Button("取消", () => clicks++) { Cancels = true };
+        var hiddenCancel = new Button("关闭", () => clicks += 1000) { Cancels = true };
+        var confirm = Put(new Node { new Node { hiddenCancel }.Hidden(), cancel.Sized(300, 100) }.Blocking());
         var notice = Put(new Node { new TextField().Wide(400) }.Blocking().Clickable(() => clicks += 10));
         Click(notice.Children[0]);
         Input.Escape();
@@ -114,7 +117,11 @@ public sealed class InputTests : StageTest
 
         notice.Destroy();
         Input.Escape();
-        Assert.Equal(10, clicks);
+        Assert.Equal(11, clicks);
+
+        confirm.Destroy();
+        Input.Escape();
+        Assert.Equal(11, clicks);
 
         question.Destroy();
         var dropdown = Put(new Dropdown("一区", "二区").Wide(400));
@@ -122,6 +129,7 @@ public sealed class InputTests : StageTest
         Input.Escape();
         Assert.Equal((0, 1), (dropdown.Selected, Engine.Stage.Root.Children.Count));
         Input.Escape();
+        Assert.Equal((0, 1, 11), (dropdown.Selected, Engine.Stage.Root.Children.Count, clicks));
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public partial class TestGame
         var popup = TopPopup ?? throw Failure("No popup is open.");
         WaitWhileSettling(popup);
         if (popup.IsClickable)
-            ClickAt(popup.OpensByItself ? popup.Children[0].Bounds.Position + new Vector2(40, 160) : Corner);
+            ClickAt(popup.IsModeless ? popup.Children[0].Bounds.Position + new Vector2(40, 160) : Corner);
         else if (WaysOut.Select(text => FindCaption(text, popup)).OfType<Label>().FirstOrDefault() is { } wayOut)
             Click(wayOut);
         else

@@ -19,8 +19,14 @@ public sealed class InputRouter(Stage stage)
 
     public bool IsOverClickable => hovered is { IsShown: true, Enabled: true };
 
-    /// <summary>Whether a click is being handled: what opens now opens at the player's word.</summary>
+    /// <summary>Whether a click or Escape is being handled: what opens now opens at the player's word.</summary>
     public bool IsClicking { get; private set; }
+
+    /// <summary>
+    /// Raised for every click, wherever it lands and whether anything takes it, before the node that it landed on hears
+    /// of it: with the point, and that node if any. A drag is no click.
+    /// </summary>
+    public event Action<Vector2, Node?>? Tapped;
 
     public Node? NodeAt(Vector2 point, Node? except = null)
     {
@@ -62,18 +68,16 @@ public sealed class InputRouter(Stage stage)
     public void Release(Vector2 point)
     {
         Move(point);
+        var isTap = !isDragging;
         var clicked = pressed == ClickTargetAt(point) ? pressed : null;
         pressed = null;
         EndDrag();
-        IsClicking = true;
-        try
+        AtPlayersWord(() =>
         {
+            if (isTap)
+                Tapped?.Invoke(point, clicked);
             clicked?.Click();
-        }
-        finally
-        {
-            IsClicking = false;
-        }
+        });
         RefreshHover();
     }
 
@@ -92,15 +96,29 @@ public sealed class InputRouter(Stage stage)
     public void Key(EditKey key) => Focus?.Press(key);
 
     /// <summary>
-    /// Leaves the field that takes the keyboard. Otherwise it does what a click beside the frontmost window would do: a
-    /// window that a click there closes is closed, and one that asks for a choice stays.
+    /// Leaves the field that takes the keyboard. Otherwise it takes the way out of the frontmost window: its button that
+    /// cancels, or a click on the window where any click closes it. A window that asks for a choice and offers no way out
+    /// stays.
     /// </summary>
     public void Escape()
     {
         if (Focus is not null)
             Focus.Press(EditKey.Done);
-        else if (FrontLayer(stage.Root) is { IsClickable: true } layer)
-            layer.Click();
+        else if (FrontLayer(stage.Root) is { HasWayOut: true } layer)
+            AtPlayersWord(layer.Leave);
+    }
+
+    void AtPlayersWord(Action action)
+    {
+        IsClicking = true;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            IsClicking = false;
+        }
     }
 
     internal void SetFocus(TextField? field)

@@ -36,6 +36,22 @@ public partial class Node
         }
     }
 
+    /// <summary>
+    /// Whether a player can leave this window without choosing: by its shown button that cancels, or where a click on the
+    /// window closes it. Not where it asks for a choice.
+    /// </summary>
+    public bool HasWayOut => WayOut() is not null;
+
+    /// <summary>Leaves this window as a player would who chooses nothing; see <see cref="HasWayOut"/>.</summary>
+    public void Leave() => WayOut()?.Click();
+
+    Node? WayOut() =>
+        Descendants().OfType<Button>().FirstOrDefault(button => button is { Cancels: true, Enabled: true } && IsInSight(button))
+        ?? (IsClickable ? this : null);
+
+    /// <summary>Whether a node within this one is shown whenever this one is.</summary>
+    bool IsInSight(Node within) => within.Lineage().TakeWhile(node => node != this).All(node => node.Visible);
+
     internal void Click()
     {
         if (Enabled)

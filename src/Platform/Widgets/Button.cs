@@ -30,6 +30,9 @@ public class Button : Node
         set => (caption.Text, caption.Visible) = (value, value != "");
     }
 
+    /// <summary>Whether it leaves its window without a choice, as "cancel" or "close" do: Escape presses it.</summary>
+    public bool Cancels { get; set; }
+
     public ButtonLook Look
     {
         get;

@@ -56,20 +56,96 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(6 * Theme.Small.Size / 12, seconds, tolerance: 0.1f);
     }
 
-    [Fact]
-    public void A_window_that_opens_by_itself_takes_no_click_meant_for_the_screen()
+    /// <summary>The windows that come by themselves, and whether a click on the window itself closes it.</summary>
+    public static TheoryData<string, bool> WindowsThatComeByThemselves => new()
     {
-        var notice = new Notice("地图解锁", "恭喜您解锁新的地图!");
-        BGMain.pd.Add(notice);
-        game.ClickAt(notice.Children[0].Bounds.Center);
-        Assert.Same(notice, game.TopPopup);
+        { "diamonds", true },
+        { "piece", true },
+        { "warning", true },
+        { "milestone", false },
+        { "question", false },
+        { "red warning", false },
+    };
 
-        game.Wait(Popup.SettlingSeconds);
+    static void OpenByItself(string kind)
+    {
+        switch (kind)
+        {
+            case "diamonds": PubData.pd.CreateCountItem(RewardKind.Gem, 30); break;
+            case "piece": PubData.pd.CreateGetItemWin(PubData.CreateEquipItem(10, Quality.Orange, RoleEquiping.Slots[0], set: 0, eid: null)); break;
+            case "warning": PubData.pd.CreateNotice("警告", "连接服务器失败 , 请联系管理员!"); break;
+            case "milestone": PubData.pd.CreateExplain("等级解锁", "恭喜您提升到10级"); break;
+            case "question": PubData.pd.CreateConform("友情提醒", "是否需要加入?", ConformType.JoinChatGroup); break;
+            case "red warning": PubData.pd.CreateRedConform("重要提醒", "难度提升"); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsThatComeByThemselves))]
+    public void A_window_that_comes_by_itself_goes_at_the_first_click_and_lets_one_beside_it_through(string kind, bool _)
+    {
+        OpenByItself(kind);
+        var window = game.TopPopup!;
+        game.Step();
+        Assert.True(window.IsModeless, "it leaves the screen to the player");
+        Assert.Null(window.Background);
+
         game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
         Assert.Same(Shop.pd, PubData.currOpenPanel);
-        Assert.Same(notice, game.TopPopup);
-        game.ClickAt(notice.Children[0].Bounds.Center);
         Assert.Null(game.TopPopup);
+
+        OpenByItself(kind);
+        game.Wait(Popup.SettlingSeconds);
+        game.ClickAt(new Vector2(Stage.Width / 2, 40));
+        Assert.Null(game.TopPopup);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsThatComeByThemselves))]
+    public void A_click_meant_for_the_screen_before_a_window_came_reaches_the_screen_and_moving_away_ends_the_window(
+        string kind, bool _)
+    {
+        OpenByItself(kind);
+        var window = game.TopPopup!;
+        game.ClickAt(new Vector2(Stage.Width / 2, 40));
+        Assert.Same(window, game.TopPopup);
+
+        game.ClickAt(MainPanel.pd.TabOf(MeRoles.pd).Bounds.Center);
+        Assert.Same(MeRoles.pd, PubData.currOpenPanel);
+        Assert.Null(game.TopPopup);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowsThatComeByThemselves))]
+    public void A_click_on_a_window_that_came_by_itself_is_its_own_and_Escape_takes_its_way_out(
+        string kind, bool closesAtAClickOnIt)
+    {
+        OpenByItself(kind);
+        game.Wait(Popup.SettlingSeconds);
+        Engine.Stage.Input.Escape();
+        game.Step();
+        Assert.Null(game.TopPopup);
+        Assert.Equal(0, game.Player.count.ggDoneCount);
+
+        OpenByItself(kind);
+        var window = game.TopPopup!;
+        game.Wait(Popup.SettlingSeconds);
+        game.ClickAt(window.Children[0].Bounds.Position + new Vector2(40, 160));
+        Assert.Equal(closesAtAClickOnIt, window.IsDestroyed);
+        Assert.Same(MeRolesManager.pd, PubData.currOpenPanel);
+    }
+
+    [Fact]
+    public void A_window_that_comes_by_itself_with_no_way_out_is_modal()
+    {
+        PubData.unLineTime = 600;
+        PubData.CreateOffLine();
+        game.Wait(Popup.SettlingSeconds);
+        game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
+        Engine.Stage.Input.Escape();
+        game.Step();
+        Assert.IsType<OffLine>(game.TopPopup);
+        Assert.Same(MeRolesManager.pd, PubData.currOpenPanel);
     }
 
     [Fact]
@@ -131,20 +207,27 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void Escape_closes_the_top_popup_only_where_a_click_beside_it_would()
+    public void Escape_does_what_cancel_or_close_does_and_leaves_a_choice_without_either_open()
     {
-        PubData.pd.CreateConform("改名提醒", "是否将昵称修改为:青衫客?", ConformType.Rename);
-        PubData.pd.CreateCountItem(RewardKind.Gem, 5);
-        PubData.pd.CreateNotice("警告", "读取文档失败 , 请联系管理员!");
+        game.Click("属性加成");
+        Assert.IsType<Conform>(game.TopPopup);
+        Engine.Stage.Input.Escape();
+        game.Step();
+        Assert.Equal((null, 0), (game.TopPopup, game.Player.count.ggDoneCount));
+
+        game.Click("公告");
+        Assert.IsType<Explain>(game.TopPopup);
+        Engine.Stage.Input.Escape();
+        game.Step();
+        Assert.Null(game.TopPopup);
+
+        PubData.unLineTime = 600;
+        game.Click("新手帮助");
+        PubData.CreateOffLine();
         game.Wait(Popup.SettlingSeconds);
-        List<Type?> tops = [];
-        for (var press = 0; press < 3; press++)
-        {
-            Engine.Stage.Input.Escape();
-            game.Step();
-            tops.Add(game.TopPopup?.GetType());
-        }
-        Assert.Equal([typeof(GetCountItem), typeof(Conform), typeof(Conform)], tops);
+        Engine.Stage.Input.Escape();
+        game.Step();
+        Assert.IsType<OffLine>(game.TopPopup);
     }
 
     public void Dispose() => game.Dispose();

@@ -32,6 +32,9 @@ public sealed class DlalogSystem1 : Popup
         Clicked += OnClick;
     }
 
+    /// <summary>A step of the guide: the player answers her before anything else.</summary>
+    protected override bool HoldsTheScreen => true;
+
     public void OnClose()
     {
         Close();

@@ -26,6 +26,10 @@ public sealed partial class MainPanel : Node, ISingleInstance
         }
     }
 
+    /// <summary>What the player looks at between the bars: the newest open page, or else the open panel, or else the battle.</summary>
+    public Node FrontScreen =>
+        pages.Children.LastOrDefault(page => page.Visible) ?? (PubData.currOpenPanel is { Visible: true } open ? open : MapPanel);
+
     public void OpenMapPanel() => Open(MapPanel);
 
     public void OpenMainPanel() => Open(CorePanel);

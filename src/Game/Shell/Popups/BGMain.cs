@@ -1,6 +1,9 @@
 namespace SixHeroes.Game;
 
-/// <summary>The layer of popups. The newest is on top, and everything behind the newest modal one is dimmed once.</summary>
+/// <summary>
+/// The layer of popups. The newest is on top, and everything behind the newest modal one is dimmed once. Windows that opened
+/// by themselves go at the first click that lands beside them, and when the player moves to another screen.
+/// </summary>
 public sealed class BGMain : Node, ISingleInstance
 {
     /// <summary>A grant of up to so many rewards shows a window for each, the last on top.</summary>
@@ -11,8 +14,18 @@ public sealed class BGMain : Node, ISingleInstance
 
     GetItems? grantedList;
 
+    /// <summary>The screen in front when the last click landed, until the next step looks whether it moved the player.</summary>
+    Node? frontAtTap;
+
     /// <summary>The popup that has the player's attention.</summary>
     public Popup? Top => Children.OfType<Popup>().LastOrDefault(popup => popup.IsShown);
+
+    /// <summary>Puts away every window that opened by itself and leaves the screen to the player, settled or not.</summary>
+    public void LeaveModeless()
+    {
+        foreach (var popup in Children.OfType<Popup>().Where(popup => popup.IsShown && popup.IsModeless).ToList())
+            popup.Leave();
+    }
 
     /// <summary>Adds a popup in place of any other of its kind.</summary>
     public void Replace<T>(T popup) where T : Node
@@ -51,9 +64,38 @@ public sealed class BGMain : Node, ISingleInstance
         grantedList.Gather(window.Tile(GetItemOne.ListSize));
     }
 
+    protected override void OnCreated() => Engine.Stage.Input.Tapped += OnTapped;
+
+    protected override void OnDestroyed() => Engine.Stage.Input.Tapped -= OnTapped;
+
+    /// <summary>
+    /// A click on a window is that window's. One beside every window puts away those that opened by themselves above the
+    /// newest modal one, and goes on to what it landed on; those still settling stay, as the click was not meant for them.
+    /// </summary>
+    void OnTapped(Vector2 point, Node? target)
+    {
+        frontAtTap ??= MainPanel.pd.FrontScreen;
+        var shown = Children.OfType<Popup>().Where(popup => popup.IsShown).ToList();
+        if (shown.Exists(popup => popup.IsModeless && !popup.IsSettling && popup.IsOnWindow(point)))
+            return;
+        var above = shown.FindLastIndex(popup => !popup.IsModeless) + 1;
+        foreach (var popup in shown[above..].Where(popup => !popup.IsSettling))
+            popup.Leave();
+    }
+
+    /// <summary>A window that opened by itself belongs to the screen it came over: a click that moves the player away ends it.</summary>
+    protected override void OnUpdate(float dt)
+    {
+        if (frontAtTap is null)
+            return;
+        if (frontAtTap != MainPanel.pd.FrontScreen)
+            LeaveModeless();
+        frontAtTap = null;
+    }
+
     internal void DimBehindTop()
     {
-        var top = Children.OfType<Popup>().LastOrDefault(popup => popup.IsShown && !popup.OpensByItself);
+        var top = Children.OfType<Popup>().LastOrDefault(popup => popup.IsShown && !popup.IsModeless);
         foreach (var popup in Children.OfType<Popup>())
             popup.Background = popup == top ? Theme.Scrim : null;
     }

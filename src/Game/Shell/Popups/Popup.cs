@@ -2,9 +2,10 @@ namespace SixHeroes.Game;
 
 /// <summary>
 /// A window on <see cref="BGMain"/>. One that opens at the player's click is modal: it covers the whole canvas, dims what is
-/// behind and swallows every click. One that opens by itself, such as news at the end of a battle, keeps nothing beside its
-/// window from the player and dims nothing, and for a moment lets through even the clicks on its window: those were meant
-/// for what lay there before it came.
+/// behind and swallows every click. One that opens by itself, such as news at the end of a battle, dims nothing and keeps
+/// nothing beside its window from the player: the first click anywhere puts it away, and a click beside it also goes on to
+/// what it lands on. For a moment after it appears it lets every click through and stays, since those were meant for what
+/// lay there before. One that opens by itself but offers no way out, such as the time away's earnings, is modal too.
 /// </summary>
 public abstract class Popup : Node
 {
@@ -22,14 +23,23 @@ public abstract class Popup : Node
     /// <summary>Whether it opened by itself rather than at a click.</summary>
     public bool OpensByItself { get; } = !Engine.Stage.Input.IsClicking;
 
+    /// <summary>Whether it leaves the rest of the screen to the player, and goes at a click beside it.</summary>
+    public bool IsModeless => OpensByItself && !HoldsTheScreen && HasWayOut;
+
     /// <summary>Whether clicks still pass through it to what lies beneath.</summary>
     public bool IsSettling => IgnoresPointer;
 
+    /// <summary>Whether it stays modal even when it opens by itself, as a step of the guide does.</summary>
+    protected virtual bool HoldsTheScreen => false;
+
     public void Close() => Destroy();
+
+    /// <summary>Whether a point of the canvas lies on its window.</summary>
+    public bool IsOnWindow(Vector2 point) => Children.Any(window => window.IsShown && window.Bounds.Contains(point));
 
     protected sealed override void OnShown()
     {
-        if (OpensByItself && !wasShown)
+        if (IsModeless && !wasShown)
         {
             IgnoresPointer = true;
             After(SettlingSeconds, () => IgnoresPointer = false);
@@ -42,7 +52,6 @@ public abstract class Popup : Node
 
     protected sealed override void OnHidden() => (Parent as BGMain)?.DimBehindTop();
 
-    /// <summary>Only its window takes the pointer, when it opened by itself.</summary>
-    protected override bool TakesPointerAt(Vector2 point) =>
-        !OpensByItself || Children.Any(window => window.IsShown && window.Bounds.Contains(point + Bounds.Position));
+    /// <summary>Only its window takes the pointer, when it leaves the rest to the player.</summary>
+    protected override bool TakesPointerAt(Vector2 point) => !IsModeless || IsOnWindow(point + Bounds.Position);
 }
