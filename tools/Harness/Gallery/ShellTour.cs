@@ -42,6 +42,17 @@ sealed class ShellTour : Tour
         BGMain.pd.Add(new KeyInName("输入昵称", "昵称长度在2-12个字符之间"));
         ShootPopup("name");
 
+        foreach (var (tab, name) in (ReadOnlySpan<(string, string)>)[("集市", "home"), ("背包", "bag")])
+        {
+            Game.Click(tab);
+            PubData.pd.CreateNotice("警告", "连接服务器失败 , 请联系管理员!");
+            ShootPopup($"warning-over-{name}");
+            PubData.pd.CreateCountItem(RewardKind.Gem, 30);
+            ShootPopup($"map-diamonds-over-{name}");
+            PubData.pd.CreateGetItemWin(PubData.EBag.bagContent.GetAt(0).Value);
+            ShootPopup($"item-over-{name}");
+        }
+
         Game.Click("集市");
         Loading.pd.OnError("出现异常,请稍后再试或联系管理员!");
         Shoot("offline");
