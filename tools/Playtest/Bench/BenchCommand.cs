@@ -7,13 +7,14 @@ static class BenchCommand
 
     static readonly OrderedDictionary<string, Action> Sections = new()
     {
-        ["frames"] = () => Array.ForEach(WindowHeights, FrameBench.RunInFreshProcess),
-        ["saving"] = SaveBench.Run,
-        ["battles"] = BattleBench.Run,
-        ["process"] = () => Array.ForEach(WindowHeights, ProcessBench.Run),
+        ["frames"] = () => Array.ForEach(WindowHeights, height => Part($"frames at {height}", () => FrameBench.RunInFreshProcess(height))),
+        ["saving"] = () => Part("saving", SaveBench.Run),
+        ["battles"] = () => Part("battles", BattleBench.Run),
+        ["process"] = () => Array.ForEach(WindowHeights, height => Part($"process at {height}", () => ProcessBench.Run(height))),
     };
 
     /// <param name="names">The sections to run; all of them when empty.</param>
+    /// <returns>1 when a goal was missed or a part could not be measured.</returns>
     public static int Run(string[] names)
     {
         if (names.Except(Sections.Keys).FirstOrDefault() is { } unknown)
@@ -27,6 +28,19 @@ static class BenchCommand
             if (names.Length == 0 || names.Contains(name))
                 run();
         }
-        return 0;
+        return Report.Faults == 0 ? 0 : 1;
+    }
+
+    /// <summary>Runs one part; one that stops is reported as failed, and the rest still run.</summary>
+    static void Part(string name, Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception reason)
+        {
+            Report.Failed(name, reason);
+        }
     }
 }

@@ -60,6 +60,9 @@ sealed class ProcessBench(VirtualScreen screen, int windowHeight) : IDisposable
         twin.Clicking = point =>
         {
             AwaitTwinsPicture(game);
+            // A window that has just come by itself lets clicks through until the player has had time to see it.
+            if (twin.TopPopup is { IsModeless: true } || twin.All<NewsCard>().Exists(card => card.IsPlaced))
+                Thread.Sleep(TimeSpan.FromSeconds(Popup.SettlingSeconds));
             game.ClickAt(point);
         };
         ReportShare("start screen, never still: six figures breathe", Rested(game), floor.Seen, StillGoal);

@@ -3,14 +3,28 @@ namespace SixHeroes.Playtest;
 /// <summary>The benchmark's table.</summary>
 static class Report
 {
+    /// <summary>How many goals were missed, and how many measurements could not be taken.</summary>
+    public static int Faults { get; private set; }
+
     public static void Heading(string title)
     {
         Console.WriteLine();
         Line(title, "measured", "floor", "goal", "");
     }
 
-    public static void Row(string what, string measured, string floor, string goal, bool isMet) =>
+    public static void Row(string what, string measured, string floor, string goal, bool isMet)
+    {
+        Faults += isMet ? 0 : 1;
         Line("  " + what, measured, floor, goal, isMet ? "met" : "MISSED");
+    }
+
+    /// <summary>A part of the benchmark that stopped before it had measured all: what it waited for and what it saw.</summary>
+    public static void Failed(string part, Exception reason)
+    {
+        Faults++;
+        Console.WriteLine($"  FAILED  {part}: {reason.Message}");
+        Console.Error.WriteLine(reason);
+    }
 
     /// <summary>A figure that has no goal.</summary>
     public static void Note(string what, string measured, string remark = "") => Line("  " + what, measured, "", remark, "");
