@@ -2,18 +2,24 @@ namespace SixHeroes.Game;
 
 public partial class NetWorkUtils
 {
-    /// <summary>Asks for the season's number and dates.</summary>
-    /// <param name="then">What to do once they are known.</param>
+    /// <summary>
+    /// Asks for the season's number and dates. Without them the day is not known, so the game forbids nothing for the
+    /// settlement day and leaves the server to refuse what that day does not allow.
+    /// </summary>
+    /// <param name="then">What to do once the answer is in, whatever it was.</param>
     public void GetPKMsg(Form form, Action? then = null) => Send(new Request(Content.PK_MSG, form)
     {
         Overlay = true,
-        Succeeded = reply =>
-        {
-            GetPKMsgPost(reply);
-            then?.Invoke();
-        },
+        Succeeded = GetPKMsgPost,
         Refused = Warning("获取PK信息失败,请联系管理员处理!"),
         Lost = ConnectionFault,
+        Ended = isKnown =>
+        {
+            // An earlier answer may belong to another day, and an unreadable one may have got halfway.
+            if (!isKnown)
+                PubData.IsPKRun = null;
+            then?.Invoke();
+        },
     });
 
     public void GetMyPKRank(Form form) => Send(new Request(Content.RANK_MYPK, form)
