@@ -70,6 +70,34 @@ public sealed class ArenaTests
         Assert.DoesNotContain(game.Network.Sent, request => request.Path == Content.PK_USER_ROLES);
     }
 
+    [Theory]
+    [InlineData(0, "every request")]
+    [InlineData(7, "every request")]
+    [InlineData(7, Content.RANK_PKUSERS)]
+    public void A_press_after_the_opponents_failed_to_come_asks_for_them_and_fights_once_the_server_is_back(
+        int rank, string failing)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20) + (player => player.meRank = rank));
+        game.Network.Tamper = path => failing == "every request" || path == failing ? TestNetwork.Down : null;
+        game.EnterArena();
+
+        // More presses than the game asks a server that knows no rank.
+        for (var press = 0; press < 4; press++)
+        {
+            game.ClosePopups();
+            game.Click("开始竞技");
+            game.Step(2);
+            Assert.True(game.Sees(Unreachable));
+        }
+        Assert.False(PKAttack.pd.IsShown);
+
+        game.Network.Tamper = null;
+        game.ClosePopups();
+        game.Click("开始竞技");
+        game.Step(6);
+        Assert.Equal((1, true), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
     [Fact]
     public void The_player_is_never_drawn_and_an_opponent_keeps_the_whole_name()
     {
