@@ -84,6 +84,20 @@ public sealed class SystemScreenTests : IDisposable
         Assert.Equal((name, 0, gems), Account(game.Reload()));
     }
 
+    [Fact]
+    public void With_no_rename_under_way_the_notice_leaves_the_name_as_it_is()
+    {
+        // A save brought from elsewhere: this server has the player as 无名氏.
+        game.Player.meName = "阿大";
+        PubData.SavePlayerData();
+        game.Restart();
+        game.ClosePopups();
+
+        Assert.Equal(("阿大", 1, 60_000), Account(game.Reload()));
+        game.Click("系统");
+        Assert.True(game.Sees("阿大"));
+    }
+
     [Theory]
     [InlineData("qel666888", 66_666, 88_888, 1, "已获取")]
     [InlineData("SIXHEROES66", 70_000, 100_000, 0, "这个礼包码已经领取过了！")]

@@ -70,6 +70,34 @@ public sealed class ArenaTests
         Assert.DoesNotContain(game.Network.Sent, request => request.Path == Content.PK_USER_ROLES);
     }
 
+    [Theory]
+    [InlineData(0, "every request")]
+    [InlineData(7, "every request")]
+    [InlineData(7, Content.RANK_PKUSERS)]
+    public void A_press_after_the_opponents_failed_to_come_asks_for_them_and_fights_once_the_server_is_back(
+        int rank, string failing)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20) + (player => player.meRank = rank));
+        game.Network.Tamper = path => failing == "every request" || path == failing ? TestNetwork.Down : null;
+        game.EnterArena();
+
+        // More presses than the game asks a server that knows no rank.
+        for (var press = 0; press < 4; press++)
+        {
+            game.ClosePopups();
+            game.Click("开始竞技");
+            game.Step(2);
+            Assert.True(game.Sees(Unreachable));
+        }
+        Assert.False(PKAttack.pd.IsShown);
+
+        game.Network.Tamper = null;
+        game.ClosePopups();
+        game.Click("开始竞技");
+        game.Step(6);
+        Assert.Equal((1, true), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
     [Fact]
     public void The_player_is_never_drawn_and_an_opponent_keeps_the_whole_name()
     {
@@ -125,6 +153,59 @@ public sealed class ArenaTests
 
         Assert.True(game.Sees("今天是结算领奖日期 , 系统未开放竞技!"));
         Assert.Equal((0, false), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
+    [Theory]
+    [InlineData("lost", false)]
+    [InlineData("refused", false)]
+    [InlineData("garbled", false)]
+    [InlineData("lost", true)]
+    [InlineData("refused", true)]
+    [InlineData("garbled", true)]
+    public void Without_the_season_a_fight_is_allowed_and_the_server_decides_the_claim(string fault, bool hadSeason)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        var answer = fault switch
+        {
+            "lost" => TestNetwork.Down,
+            "refused" => TestNetwork.Saying("""{"isSuccess":false}"""),
+            // Says that it is the settlement day before it turns out unreadable.
+            _ => TestNetwork.Saying("""{"isSuccess":true,"israw":"1","pkmsg":{"pkNo":"3","pkgDate":"soon"}}"""),
+        };
+        if (!hadSeason)
+            game.Network.Answer(Content.PK_MSG, answer);
+        game.EnterArena();
+        game.Network.Answer(Content.PK_MSG, answer);
+        game.ClosePopups();
+
+        game.Click("赛季奖励");
+        game.Step(2);
+        Assert.Contains(game.Network.Sent, request => request.Path == Content.GET_PKRANK_RAW);
+        Assert.True(game.Sees("结算领奖日期是 2026-03-31"));
+        game.ClosePopups();
+
+        game.Click("开始竞技");
+        game.Step(4);
+        Assert.Equal((1, true), (game.Player.count.pkDoneCount, PKAttack.pd.IsShown));
+    }
+
+    [Fact]
+    public void On_the_settlement_day_the_server_counts_no_fight_that_the_game_allowed_for_want_of_the_season()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        game.Restart(away: TimeSpan.FromDays(21));
+        game.ClosePopups();
+        game.Network.Answer(Content.PK_MSG, TestNetwork.Down);
+        game.EnterArena();
+        game.ClosePopups();
+
+        game.FightInArena();
+        Assert.True(game.Sees("上传PK信息失败,请联系管理员处理!"));
+        game.ClosePopups();
+        game.Click("继续");
+        game.Click("赛季奖励");
+        game.Step(2);
+        Assert.True(game.Sees("你在第 3 赛季没有参加竞技，没有赛季奖励。"));
     }
 
     [Fact]

@@ -2,34 +2,46 @@ namespace SixHeroes.Game;
 
 public partial class NetWorkUtils
 {
-    /// <summary>Asks for the season's number and dates.</summary>
-    /// <param name="then">What to do once they are known.</param>
+    /// <summary>
+    /// Asks for the season's number and dates. Without them the day is not known, so the game forbids nothing for the
+    /// settlement day and leaves the server to refuse what that day does not allow.
+    /// </summary>
+    /// <param name="then">What to do once the answer is in, whatever it was.</param>
     public void GetPKMsg(Form form, Action? then = null) => Send(new Request(Content.PK_MSG, form)
     {
         Overlay = true,
-        Succeeded = reply =>
-        {
-            GetPKMsgPost(reply);
-            then?.Invoke();
-        },
+        Succeeded = GetPKMsgPost,
         Refused = Warning("获取PK信息失败,请联系管理员处理!"),
         Lost = ConnectionFault,
+        Ended = isKnown =>
+        {
+            // An earlier answer may belong to another day, and an unreadable one may have got halfway.
+            if (!isKnown)
+                PubData.IsPKRun = null;
+            then?.Invoke();
+        },
     });
 
-    public void GetMyPKRank(Form form) => Send(new Request(Content.RANK_MYPK, form)
+    /// <param name="whenFound">Passed on to the matching, which goes on with this rank.</param>
+    public void GetMyPKRank(Form form, Action? whenFound = null) => Send(new Request(Content.RANK_MYPK, form)
     {
         Overlay = true,
-        Succeeded = GetMyPKRankPost,
+        Succeeded = reply => GetMyPKRankPost(reply, whenFound),
         Refused = Warning(ArenaRankRefused),
         Lost = Unreachable,
     });
 
     /// <summary>Asks for the opponents near the player's rank.</summary>
-    public void GetPKRankUsers(Form form) => Send(new Request(Content.RANK_PKUSERS, form)
+    /// <param name="whenFound">
+    /// What a press of the fight button does once they have come. Such a press is told when no answer comes, or it would
+    /// seem to do nothing; the lobby's own request fails quietly.
+    /// </param>
+    public void GetPKRankUsers(Form form, Action? whenFound = null) => Send(new Request(Content.RANK_PKUSERS, form)
     {
         Overlay = true,
-        Succeeded = GetPKRankUsersPost,
+        Succeeded = reply => GetPKRankUsersPost(reply, whenFound),
         Refused = Warning("获取竞技玩家失败,请联系管理员处理!"),
+        Lost = whenFound is null ? null : Unreachable,
     });
 
     /// <summary>Asks for an opponent's team, and fights it.</summary>
@@ -74,20 +86,22 @@ public partial class NetWorkUtils
         PubData.SavePlayerData();
     }
 
-    static void GetMyPKRankPost(Reply reply)
+    static void GetMyPKRankPost(Reply reply, Action? whenFound)
     {
         if (!reply.Has("myRank"))
             return;
 
         PubData.playerEntity.meRank = reply.Object("myRank").Int("rid");
         PubData.SavePlayerData();
-        PKManager.pd.InitPKMsg();
+        PKManager.pd.OwnRankCame(whenFound);
     }
 
-    static void GetPKRankUsersPost(Reply reply)
+    static void GetPKRankUsersPost(Reply reply, Action? whenFound)
     {
         if (reply.Has("rankList"))
             PubData.SetPKList(reply.List("rankList"));
+        if (PubData.Opponents().Count > 0)
+            whenFound?.Invoke();
     }
 
     static void GetPKUserRolesPost(Reply reply)

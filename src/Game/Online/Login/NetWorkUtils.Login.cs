@@ -80,7 +80,8 @@ public partial class NetWorkUtils
             PubData.lastPantTime = user.Text("lastPantTime");
             PubData.SettleSignIn(user, isNewDay: reply.Has("vipReward"));
             player.loginCount = user.Text("loginCount") == "" ? 0 : user.Int("loginCount");
-            if (user.Has("userName"))
+            // The server's name settles a rename of ours; it may not know a name that came with the save.
+            if (user.Has("userName") && player.reNamePending is not null)
                 PubData.SettleRename(user.Text("userName"));
         }
 
