@@ -21,6 +21,20 @@ public sealed class HeroScreenTests
     }
 
     [Fact]
+    public void Experience_and_proficiency_beyond_what_a_step_needs_read_as_a_full_bar()
+    {
+        using var game = AtTheHeroScreen(Saves.WithWarrior(level: Content.MaxHeroLevel));
+        var hero = game.Player.roles[0];
+        var skill = hero.skills[0];
+        (hero.mrExp, skill.seCurrExp) = (3 * hero.mrNextExp + 1, skill.seExp + 50);
+        game.Step();
+        Assert.Equal("经验:100%", game.Texts.Single(text => text.StartsWith("经验:")));
+
+        game.Click("学院");
+        Assert.Contains($"{skill.seExp} / {skill.seExp}", game.All<Label>(game.All<SkillInfo>()[0]).Select(label => label.Text));
+    }
+
+    [Fact]
     public void A_piece_is_worn_in_place_of_another_and_taken_off_again()
     {
         using var game = AtTheHeroScreen(Saves.WithWarrior(level: 10));

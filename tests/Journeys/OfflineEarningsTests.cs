@@ -8,15 +8,19 @@ public class OfflineEarningsTests
     [InlineData(1, 1, "领取", 1)]
     [InlineData(11 * 60, 600, "领取", 1)]
     [InlineData(30, 30, "双倍领取", 2)]
-    public void Time_away_is_paid_once_to_the_purse_and_the_battle_team(int away, int counted, string button, int times)
+    public void Time_away_is_paid_once_to_the_purse_and_the_battle_team_as_the_window_shows(
+        int away, int counted, string button, int times)
     {
         using var game = TestGame.Start(Saves.WithTeam(5, level: 10) + (player => player.roles.ForEach(NeverLevelling)));
         var stamina = game.Player.roles[0].ps;
 
         game.Restart(TimeSpan.FromMinutes(away));
         Assert.Contains($"当前离线{counted}分钟", game.Texts);
-        var shown = game.All<OffLineExp>().Select(cell => game.One<Label>(cell).Text);
-        Assert.Equal(Enumerable.Repeat($"{counted * 10 * 10}", 4), shown);
+        Assert.Superset(new HashSet<string> { $"{counted * 10}", $"{counted * 100}" }, TextsOf(game.TopPopup!).ToHashSet());
+        var shown = game.All<OffLineExp>().Select(TextsOf);
+        Assert.Equal(Enumerable.Repeat<string[]>([$"{counted * 10 * 45}", $"{counted / 3}"], 4), shown);
+        // A battle behind the window may raise a level: the window's figures stay what is paid.
+        game.Player.roles.ForEach(hero => hero.mrLevel++);
         game.Click(button);
         Assert.Empty(game.All<OffLine>());
         game.Restart();
@@ -29,6 +33,8 @@ public class OfflineEarningsTests
         Assert.Equal((0, stamina), (saved.roles[4].mrExp, saved.roles[4].ps));
 
         static void NeverLevelling(MeRoleEntity hero) => hero.mrNextExp = int.MaxValue;
+
+        string[] TextsOf(Node node) => [.. game.All<Label>(node).Select(label => label.Text)];
     }
 
     [Fact]

@@ -99,6 +99,9 @@ public partial class PubData
     /// <summary>Minutes away, and the diamonds and gold that they earned.</summary>
     public static long OfflineUT, OffLineGem, OffLineGlod;
 
+    /// <summary>What the minutes away earned each hero of the battle team.</summary>
+    public static List<OfflineShare> OffLineShares = [];
+
     /// <summary>From the daily notice.</summary>
     public static string? lastPantTime, utcTime, notice, qq;
 
@@ -241,6 +244,7 @@ public partial class PubData
         unLineTime = freeChestTime1 = freeChestTime2 = freeChestTime3 = 0;
         closedTime = null;
         OfflineUT = OffLineGem = OffLineGlod = 0;
+        OffLineShares = [];
         lastPantTime = utcTime = notice = qq = null;
     }
 

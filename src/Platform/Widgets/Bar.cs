@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SixHeroes.Platform;
 
 /// <summary>A gauge. A label added to it lies on top.</summary>
@@ -26,6 +28,15 @@ public class Bar : Node
 
     /// <summary>Kept between 0 and <see cref="Max"/>.</summary>
     public float Value { get; set => Change(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, Max)); }
+
+    /// <summary>
+    /// The value over the most, in whole numbers. Both round alike, and the value is never above the most, so a bar never
+    /// reads fuller than full.
+    /// </summary>
+    public string Reading(string separator = "/") => Whole(Value) + separator + Whole(Max);
+
+    static string Whole(float value) =>
+        ((long)MathF.Round(value, MidpointRounding.AwayFromZero)).ToString(CultureInfo.InvariantCulture);
 
     internal override void Draw(Painter painter)
     {

@@ -242,4 +242,21 @@ public sealed class CombatantTests
 
         Assert.Equal((0, 12_000, true), (hero.pce.hp, Skirmish.LineOf(hero).hit, hero.IsDestroyed));
     }
+
+    [Fact]
+    public void A_heros_panel_reads_whole_hit_points_and_never_more_than_their_most()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 10) + (player => player.roles[0].mrGGAttr.hp = 0.7f));
+        game.StartMapBattle(level: 1);
+        var (hero, bar) = (MainAttack.pd.Heroes[0], game.All<PlayPanel>()[0].SliderH);
+        var most = MathF.Round(hero.pce.hp, MidpointRounding.AwayFromZero);
+        Assert.NotEqual(most, hero.pce.hp);
+        string Reading() => game.One<Label>(bar).Text;
+
+        Assert.Equal($"{most}/{most}", Reading());
+        hero.UpdateHp(5);
+        Assert.Equal($"{most} / {most}", Reading());
+        hero.ReceiveDamage(100);
+        Assert.Equal($"{most - 100}/{most}", Reading());
+    }
 }

@@ -27,6 +27,9 @@ sealed class ShellTour : Tour
         ShootPopup("amount");
         PubData.pd.CreateGetItemWin(PubData.EBag.bagContent.GetAt(0).Value);
         ShootPopup("item");
+        var sold = PubData.EBag.bagContent.Values.Take(IsLate ? 3 : 1).ToList();
+        PubData.pd.CreateSoldWin(sold, sold.Sum(piece => piece.itemSale));
+        ShootPopup("sold");
         BGMain.pd.Add(new GetItems(PubData.EBag.bagContent.Values.Take(5)));
         ShootPopup("items");
         PubData.ParseRawByNo(Reply.Parse("""

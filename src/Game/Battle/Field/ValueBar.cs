@@ -14,6 +14,6 @@ public sealed class ValueBar : Bar
     public void Display(float value, string separator = "/")
     {
         Value = value;
-        ValText.Text = Value.ToWholeText() + separator + Max.ToText();
+        ValText.Text = Reading(separator);
     }
 }

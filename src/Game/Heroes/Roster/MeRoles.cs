@@ -118,7 +118,8 @@ public sealed partial class MeRoles : Screen
 
     void DrawStatSheet(MeRoleEntity hero)
     {
-        var expShare = (double)hero.mrExp / hero.mrNextExp;
+        // At the highest level experience goes on adding up.
+        var expShare = Math.Min(1, (double)hero.mrExp / hero.mrNextExp);
         drawnProgress = ProgressOf(hero);
         typeTxt.Text = PubData.GetRoleTypeString(hero.mrType);
         nameTxt.Text = hero.mrName;

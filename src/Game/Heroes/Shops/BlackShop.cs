@@ -20,8 +20,7 @@ public sealed partial class BlackShop : Page
 
         Today.bshopDoneCount++;
         PubData.GemSub(price);
-        PubData.GrantPiece(item);
-        PubData.AutoSale();
+        PubData.GrantPieceAndAutoSale(item);
         PubData.SavePlayerData();
         ShowCount();
         return true;

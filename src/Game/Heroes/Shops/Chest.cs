@@ -57,9 +57,12 @@ public sealed partial class Chest : Pressable
             return;
         }
 
-        PubData.GrantPiece(PubData.pd.CreateChestItem(chest));
+        // Only a gold chest's piece goes through the automatic sale.
+        var piece = PubData.pd.CreateChestItem(chest);
         if (CostsGold)
-            PubData.AutoSale();
+            PubData.GrantPieceAndAutoSale(piece);
+        else
+            PubData.GrantPiece(piece);
         Shop.pd.Replace(chest);
         PubData.SavePlayerData();
     }

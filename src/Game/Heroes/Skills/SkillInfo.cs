@@ -6,7 +6,8 @@ public sealed class SkillInfo : Pressable
     /// <param name="state">It is selected.</param>
     public SkillInfo(SkillEntity se, bool state) : base(() => MeRolesSkillManager.pd.SelRoleSkillInfo(se))
     {
-        var expTxt = new Label($"{se.seCurrExp} / {se.seExp}", Theme.Small.Outlined);
+        // Proficiency goes on growing while the hero lacks the rebirths for the next level.
+        var expBar = new Bar(Theme.BlueBar, height: 40) { Max = se.seExp, Value = se.seCurrExp };
         this.Named(se.seNO).Padded(Theme.Gap, 0).Skinned(state ? Theme.Selected : Theme.Card);
         Add(new Row(gap: Theme.Pad)
         {
@@ -23,7 +24,7 @@ public sealed class SkillInfo : Pressable
                 new Row
                 {
                     new Label("熟练度", Theme.Hint),
-                    new Bar(Theme.BlueBar, height: 40) { Max = se.seExp, Value = se.seCurrExp }.Holding(expTxt).Growing(),
+                    expBar.Holding(new Label(expBar.Reading(" / "), Theme.Small.Outlined)).Growing(),
                 },
             }.Growing(),
         });

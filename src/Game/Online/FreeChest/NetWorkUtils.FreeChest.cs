@@ -10,8 +10,7 @@ public partial class NetWorkUtils
         if (!Shop.HasRoomForChest())
             return;
 
-        PubData.GrantPiece(PubData.pd.CreateChestItem(card.chest));
-        PubData.AutoSale();
+        PubData.GrantPieceAndAutoSale(PubData.pd.CreateChestItem(card.chest));
         Shop.pd.Replace(card.chest);
         MainPanel.pd.RestartFreeChest(card.chest.point);
         PubData.SavePlayerData();

@@ -1,12 +1,16 @@
 namespace SixHeroes.Game;
 
-/// <summary>A hero's portrait over the experience that the time away brought.</summary>
+/// <summary>A hero's portrait over the experience and stamina that the time away brought.</summary>
 public sealed class OffLineExp : Column
 {
-    public OffLineExp(string rNo, long exp) : base(gap: 8)
+    public OffLineExp(OfflineShare share) : base(gap: 8)
     {
         Width = 176;
-        Add(new Image("PlayerHeadImg/" + rNo).Sized(150));
-        Add(new Row(gap: 2, Align.Center) { new Image("UI/exp").Sized(44), new Label($"{exp}", Theme.Body.In(Theme.Good)) });
+        Add(new Image("PlayerHeadImg/" + share.Hero.mrNO).Sized(150));
+        Add(Earning("UI/exp", share.Exp));
+        Add(Earning("UI/stamina", share.Stamina));
     }
+
+    static Row Earning(string icon, long amount) =>
+        new(gap: 2, Align.Center) { new Image(icon).Sized(44), new Label($"{amount}", Theme.Body.In(Theme.Good)) };
 }

@@ -4,6 +4,8 @@ namespace SixHeroes.Game;
 
 public partial class PubData
 {
+    const int OfflineGemsPerMinute = 10;
+    const int OfflineGoldPerMinute = 100;
     const int OfflineMinutesPerStamina = 3;
 
     /// <summary>For each minute away and each level of the hero.</summary>
@@ -45,17 +47,33 @@ public partial class PubData
             ? (now - lastContact) / 1000
             : null;
 
-    public static void CreateOffLine() => BGMain.pd.Add(new OffLine(unLineTime / 60));
+    public static void CreateOffLine()
+    {
+        CountOfflineEarnings(unLineTime / 60);
+        BGMain.pd.Add(new OffLine());
+    }
 
-    public static void CreateOffLineExp(Node parent, string rNo, long exp) => parent.Add(new OffLineExp(rNo, exp));
+    /// <summary>
+    /// Works out once what the minutes away earn. The window shows these figures and every grant pays them, so a level
+    /// that rises in between, or the first of a doubled grant, changes neither.
+    /// </summary>
+    public static void CountOfflineEarnings(long minutes)
+    {
+        (OfflineUT, OffLineGem, OffLineGlod) = (minutes, minutes * OfflineGemsPerMinute, minutes * OfflineGoldPerMinute);
+        var stamina = (int)(minutes / OfflineMinutesPerStamina);
+        OffLineShares =
+            [.. BattleTeam().Select(hero => new OfflineShare(hero, stamina, hero.mrLevel * minutes * OfflineExperience))];
+    }
+
+    public static void CreateOffLineExp(Node parent, OfflineShare share) => parent.Add(new OffLineExp(share));
 
     /// <summary>Grants the offline earnings once. The caller saves.</summary>
     public static void OffLineExp()
     {
-        foreach (var hero in BattleTeam())
+        foreach (var share in OffLineShares)
         {
-            RolePsAdd(hero, (int)(OfflineUT / OfflineMinutesPerStamina));
-            AddRoleExp(hero, hero.mrLevel * OfflineUT * OfflineExperience);
+            RolePsAdd(share.Hero, share.Stamina);
+            AddRoleExp(share.Hero, share.Exp);
         }
         GemAdd(OffLineGem);
         GlodAdd(OffLineGlod);

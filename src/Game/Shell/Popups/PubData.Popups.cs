@@ -45,4 +45,6 @@ public partial class PubData
     public void CreateCountItem(RewardKind type, long count) => BGMain.pd.AddReward(new GetCountItem(type, count));
 
     public void CreateGetItemWin(Item item) => BGMain.pd.AddReward(new GetItem(item));
+
+    public void CreateSoldWin(IReadOnlyList<Item> pieces, long price) => BGMain.pd.AddReward(new SoldPieces(pieces, price));
 }

@@ -57,6 +57,20 @@ public partial class PubData
         pd.CreateGetItemWin(piece);
     }
 
+    /// <summary>
+    /// Puts a new piece into the bag, where the automatic sale may take it at once, and shows what the player has from it:
+    /// the piece when it stayed, the diamonds when it went. Pieces sold with it are named in the same window.
+    /// </summary>
+    public static void GrantPieceAndAutoSale(Item piece)
+    {
+        EBag.bagContent[GetItemKey(piece)] = piece;
+        var sold = AutoSale();
+        if (!sold.Contains(piece))
+            pd.CreateGetItemWin(piece);
+        if (sold.Count > 0)
+            pd.CreateSoldWin([.. sold.OrderByDescending(each => each == piece)], sold.Sum(each => each.itemSale));
+    }
+
     /// <summary>Shows the amount only when it was paid; a refusal has its own toast.</summary>
     public static void GrantGold(int amount)
     {
@@ -97,8 +111,7 @@ public partial class PubData
                 GrantTeamExperience(amount);
                 break;
             case "Chest" when number is >= 1 and <= HighestChestTier:
-                GrantPiece(pd.CreateChestItem(CreateChest(number, level, free: 0, point: 1, ChestKind.Free, set)));
-                AutoSale();
+                GrantPieceAndAutoSale(pd.CreateChestItem(CreateChest(number, level, free: 0, point: 1, ChestKind.Free, set)));
                 break;
         }
         SavePlayerData();

@@ -13,10 +13,14 @@ public partial class PubData
     public static bool SellMarked() => Sell(BagItems(IsMarkedForSale));
 
     /// <summary>Sells the plain pieces of the qualities that the player has switched on.</summary>
-    public static void AutoSale()
+    /// <returns>The pieces sold: none when the sale was refused.</returns>
+    public static List<Item> AutoSale()
     {
-        if (playerEntity.autos)
-            Sell(BagItems(piece => IsSoldAutomatically(piece.itemLevel) && piece.equipItem is { isSet: 0 }));
+        if (!playerEntity.autos)
+            return [];
+
+        var pieces = BagItems(piece => IsSoldAutomatically(piece.itemLevel) && piece.equipItem is { isSet: 0 });
+        return Sell(pieces) ? pieces : [];
     }
 
     static bool IsMarkedForSale(Item piece) => piece.itemSeled == 1;

@@ -51,7 +51,7 @@ public sealed class StorageTests : RuleTest
         Player.autos = Player.autog = true;
         PubData.Item2Bag(Piece(100, Quality.Green, isMarked: byHand));
         PubData.Item2Bag(Piece(5, Quality.Red));
-        Action sell = byHand ? () => PubData.SellMarked() : PubData.AutoSale;
+        Action sell = byHand ? () => PubData.SellMarked() : () => PubData.AutoSale();
 
         PubData.maxGem = 99;
         sell();

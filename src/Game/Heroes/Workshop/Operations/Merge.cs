@@ -28,8 +28,7 @@ public sealed class Merge : WorkshopPanel
     {
         var merged = Combine(piece, equipPanel2.Piece!);
         equipPanel1.Piece = equipPanel2.Piece = null;
-        PubData.GrantPiece(merged);
-        PubData.AutoSale();
+        PubData.GrantPieceAndAutoSale(merged);
     }
 
     static Item Combine(Item a, Item b)

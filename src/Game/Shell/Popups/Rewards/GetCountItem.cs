@@ -15,6 +15,6 @@ public sealed class GetCountItem(RewardKind type, long count) : SingleReward(
 
     public override RewardTile Tile(float size) => Tile(type, count, size);
 
-    static RewardTile Tile(RewardKind type, long count, float size) =>
+    internal static RewardTile Tile(RewardKind type, long count, float size) =>
         new(ColorCode.Blue, Looks.GetValueOrDefault(type).Icon, count, size);
 }
