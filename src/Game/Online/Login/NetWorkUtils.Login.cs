@@ -59,6 +59,7 @@ public partial class NetWorkUtils
         Loading.pd.Hide();
         try
         {
+            PubData.PayGemsOwed();
             GreetPlayer(player, reply);
         }
         finally

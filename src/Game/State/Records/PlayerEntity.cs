@@ -35,6 +35,9 @@ public sealed class PlayerEntity
     /// <summary>Gold.</summary>
     public long glod;
 
+    /// <summary>Diamonds of maps opened before the server had sent the day's caps. The next notice reply pays them.</summary>
+    public long gemOwed;
+
     /// <summary>Rebirths of all heroes together.</summary>
     public int powerCount;
 
