@@ -156,6 +156,27 @@ public sealed class LoginTests
         int Notices() => game.Network.Sent.Count(request => request.Path == Content.NEW_NOTICE);
     }
 
+    [Theory]
+    [InlineData("抽奖", "抽奖", "未连接服务器 , 暂时无法抽奖")]
+    [InlineData("商店", "广告钻石", PubData.Unreachable)]
+    public void Before_the_days_limits_are_known_the_wheel_and_the_diamond_offer_refuse_before_anything_is_spent(
+        string screen, string button, string toast)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Saying("""{"isSuccess":false}"""));
+        game.Restart();
+        PubData.RawCount = 1;
+        var today = game.Player.count;
+
+        game.Click(screen);
+        game.Click(button);
+
+        Assert.Equal(toast, game.Toast);
+        Assert.Empty(game.All<Conform>());
+        Assert.False(RotaryTablePanel.pd.isOnClickPlaying);
+        Assert.Equal((1, 0, 0, 0), (PubData.RawCount, today.rawDoneCount, today.lookDoneCount, today.ggDoneCount));
+    }
+
     /// <summary>Gives the toast that came with the result, if any.</summary>
     static string? WinMapBattle(TestGame game, bool paysGold)
     {
