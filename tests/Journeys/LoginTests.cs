@@ -177,6 +177,23 @@ public sealed class LoginTests
         Assert.Equal((1, 0, 0, 0), (PubData.RawCount, today.rawDoneCount, today.lookDoneCount, today.ggDoneCount));
     }
 
+    [Fact]
+    public void A_days_first_notice_whose_reply_was_lost_is_answered_in_full_by_the_next_try_and_only_once()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior() + (player => player.count.ggDoneCount = 5));
+        game.Network.LosesReplies = true;
+        game.Restart(away: TimeSpan.FromDays(1));
+
+        game.Network.LosesReplies = false;
+        game.Wait(31);
+        Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
+        Assert.True(game.Sees("当前离线600分钟"));
+
+        game.Restart();
+        Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
+        Assert.Empty(game.All<OffLine>());
+    }
+
     /// <summary>Gives the toast that came with the result, if any.</summary>
     static string? WinMapBattle(TestGame game, bool paysGold)
     {

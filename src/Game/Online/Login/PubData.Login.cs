@@ -6,5 +6,7 @@ public partial class PubData
 
     /// <inheritdoc cref="NetWorkUtils.NewNotice"/>
     public static void GetEveryDayReward(bool quietly = false) => NetWorkUtils.pd.NewNotice(
-        GetPlayerEntity2Dic().With("GlodCount", playerEntity.glod).With("GemCount", playerEntity.gem), quietly);
+        GetPlayerEntity2Dic().With("GlodCount", playerEntity.glod).With("GemCount", playerEntity.gem)
+            .With("NoticeCount", playerEntity.noticeCount),
+        quietly);
 }

@@ -47,6 +47,12 @@ public sealed class PlayerEntity
     /// <summary>The sign-in asked for whose reply never came; 0 when none. The next daily notice settles it.</summary>
     public int loginPending;
 
+    /// <summary>
+    /// The daily notice replies taken. Sent with each notice, it tells the server whether the reply to the day's first one
+    /// reached this save: until it has, the server answers again with that day's limits and gifts.
+    /// </summary>
+    public int noticeCount;
+
     /// <summary>The current floor of the sky ladder.</summary>
     public int meMaxSkyLevel;
 

@@ -69,7 +69,7 @@ static class SaveCheck
         player.roleVal, player.reNameCount, player.powerCount, player.PKCount, player.PKWinCount, player.PKRankCount,
         player.count.bshopDoneCount, player.count.rawDoneCount, player.count.ggChestDoneCount, player.count.wlimitDoneCount,
         player.count.flimitDoneCount, player.count.mlimitDoneCount, player.count.alimitDoneCount, player.count.pkDoneCount,
-        player.count.ggDoneCount, player.count.loginDoneCount, player.count.lookDoneCount,
+        player.count.ggDoneCount, player.count.loginDoneCount, player.count.lookDoneCount, player.noticeCount,
     ];
 
     // Not bagContent, which would give a new player's bag a content that it was not saved with.
