@@ -177,15 +177,25 @@ public sealed class LoginTests
         Assert.Equal((1, 0, 0, 0), (PubData.RawCount, today.rawDoneCount, today.lookDoneCount, today.ggDoneCount));
     }
 
-    [Fact]
-    public void A_days_first_notice_whose_reply_was_lost_is_answered_in_full_by_the_next_try_and_only_once()
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_days_first_notice_that_got_no_reply_is_answered_in_full_by_the_next_try_and_only_once(
+        bool reachesServer, bool restarts)
     {
         using var game = TestGame.Start(Saves.WithWarrior() + (player => player.count.ggDoneCount = 5));
-        game.Network.LosesReplies = true;
+        if (reachesServer)
+            game.Network.LosesReplies = true;
+        else
+            game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Down);
         game.Restart(away: TimeSpan.FromDays(1));
 
-        game.Network.LosesReplies = false;
-        game.Wait(31);
+        (game.Network.LosesReplies, game.Network.Tamper) = (false, null);
+        if (restarts)
+            game.Restart();
+        else
+            game.Wait(31);
         Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
         Assert.True(game.Sees("当前离线600分钟"));
 

@@ -2,7 +2,12 @@ namespace SixHeroes.Game;
 
 public partial class PubData
 {
-    public static void GetNotice() => GetEveryDayReward();
+    /// <summary>Logs in, once a run: as it starts, or once the player is registered.</summary>
+    public static void GetNotice()
+    {
+        KeepTimeClosed();
+        GetEveryDayReward();
+    }
 
     /// <inheritdoc cref="NetWorkUtils.NewNotice"/>
     public static void GetEveryDayReward(bool quietly = false) => NetWorkUtils.pd.NewNotice(

@@ -53,6 +53,9 @@ public sealed class PlayerEntity
     /// </summary>
     public int noticeCount;
 
+    /// <summary>Seconds that the game was closed before runs whose notice got no answer. The next notice reply pays them.</summary>
+    public long awayPending;
+
     /// <summary>The current floor of the sky ladder.</summary>
     public int meMaxSkyLevel;
 

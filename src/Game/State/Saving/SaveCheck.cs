@@ -27,6 +27,7 @@ static class SaveCheck
         Require(player.meMaxSkyLevel >= 0 && player.skyEntity.lev >= 0, "stands below the sky ladder");
         Require(player is { gem: >= 0, glod: >= 0, gemOwed: >= 0 }, "holds less than no money");
         Require(Counts(player).All(count => count >= 0), "has counted below zero");
+        Require(player.awayPending >= 0, "has been away for less than no time");
         Require(player.roles.All(IsWholeHero), "holds a hero that is unknown or incomplete");
         Require(player.roles.DistinctBy(hero => hero.mrNO).Count() == player.roles.Count, "holds a hero twice");
         Require(Pieces(player).All(IsWholePiece), "holds a piece that is incomplete");
