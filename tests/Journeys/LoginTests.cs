@@ -156,6 +156,54 @@ public sealed class LoginTests
         int Notices() => game.Network.Sent.Count(request => request.Path == Content.NEW_NOTICE);
     }
 
+    [Theory]
+    [InlineData("抽奖", "抽奖", "未连接服务器 , 暂时无法抽奖")]
+    [InlineData("商店", "广告钻石", PubData.Unreachable)]
+    public void Before_the_days_limits_are_known_the_wheel_and_the_diamond_offer_refuse_before_anything_is_spent(
+        string screen, string button, string toast)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Saying("""{"isSuccess":false}"""));
+        game.Restart();
+        PubData.RawCount = 1;
+        var today = game.Player.count;
+
+        game.Click(screen);
+        game.Click(button);
+
+        Assert.Equal(toast, game.Toast);
+        Assert.Empty(game.All<Conform>());
+        Assert.False(RotaryTablePanel.pd.isOnClickPlaying);
+        Assert.Equal((1, 0, 0, 0), (PubData.RawCount, today.rawDoneCount, today.lookDoneCount, today.ggDoneCount));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void A_days_first_notice_that_got_no_reply_is_answered_in_full_by_the_next_try_and_only_once(
+        bool reachesServer, bool restarts)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior() + (player => player.count.ggDoneCount = 5));
+        if (reachesServer)
+            game.Network.LosesReplies = true;
+        else
+            game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Down);
+        game.Restart(away: TimeSpan.FromDays(1));
+
+        (game.Network.LosesReplies, game.Network.Tamper) = (false, null);
+        if (restarts)
+            game.Restart();
+        else
+            game.Wait(31);
+        Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
+        Assert.True(game.Sees("当前离线600分钟"));
+
+        game.Restart();
+        Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
+        Assert.Empty(game.All<OffLine>());
+    }
+
     /// <summary>Gives the toast that came with the result, if any.</summary>
     static string? WinMapBattle(TestGame game, bool paysGold)
     {

@@ -75,6 +75,36 @@ public sealed class ServerAccountTests : ServerRig
     }
 
     [Fact]
+    public async Task The_days_first_notice_is_answered_again_to_the_game_that_asked_it_until_that_game_takes_a_reply()
+    {
+        await Ask("NewNotice", ann, ("NoticeCount", 0));
+        Clock.Advance(Day);
+        var first = await Ask("NewNotice", ann, ("NoticeCount", 1));
+        Clock.Advance(TimeSpan.FromSeconds(40));
+
+        // A game that counts no replies, then the retry of the game whose reply was lost, then that game with a reply taken,
+        // then the retry replayed.
+        var uncounted = await Ask("NewNotice", ann);
+        var retry = await Ask("NewNotice", ann, ("NoticeCount", 1));
+        var taken = await Ask("NewNotice", ann, ("NoticeCount", 2));
+        var replayed = await Ask("NewNotice", ann, ("NoticeCount", 1));
+
+        Assert.NotNull(first["items"]);
+        Assert.Equal(Grant(first), Grant(retry));
+        Assert.All([uncounted, taken, replayed], reply => Assert.Equal(("", ""), (Grant(reply).Limits, Grant(reply).Gifts)));
+        Assert.Equal($"{retry["utcTime"]}", $"{taken["user"]!["lastPantTime"]}");
+
+        // Lost again, and asked again only the next day: the time away still runs from before the lost one.
+        Clock.Advance(Day);
+        var lost = await Ask("NewNotice", ann, ("NoticeCount", 3));
+        Clock.Advance(Day);
+        Assert.Equal(Grant(lost).Since, Grant(await Ask("NewNotice", ann, ("NoticeCount", 3))).Since);
+
+        static (string Limits, string Gifts, string Since) Grant(JsonNode notice) =>
+            ($"{notice["vipReward"]?.ToJsonString()}", $"{notice["items"]?.ToJsonString()}", $"{notice["user"]!["lastPantTime"]}");
+    }
+
+    [Fact]
     public async Task A_player_signs_in_once_a_day_and_the_notice_brings_the_count_back()
     {
         for (var day = 1; day <= 7; day++)
@@ -175,6 +205,7 @@ public sealed class ServerAccountTests : ServerRig
     [InlineData("NewNotice", "UserID", null)]
     [InlineData("NewNotice", "Area", "")]
     [InlineData("NewNotice", "MaxLevel", "-1")]
+    [InlineData("NewNotice", "NoticeCount", "1e3")]
     [InlineData("ReName", "UserName", "短")]
     [InlineData("ReName", "UserName", "1234567890123")]
     [InlineData("ReName", "UserName", "两\n行")]

@@ -90,7 +90,10 @@ public partial class PubData
     /// <summary>Seconds away.</summary>
     public static long unLineTime;
 
-    /// <summary>Seconds that the game was closed before this run, by the device's clock; null when no earlier run noted it.</summary>
+    /// <summary>
+    /// Seconds that the game was closed before this run, by the device's clock; null when no earlier run noted it. The login
+    /// moves them into the save, where they wait for a notice reply.
+    /// </summary>
     public static long? closedTime;
 
     /// <summary>Seconds away that the free chest has not yet been credited with.</summary>

@@ -18,10 +18,24 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         return [];
     }
 
+    /// <summary>
+    /// A game sends the number of notice replies that it has taken. Asking with the number that came with the day's first
+    /// notice, it never took that reply (lost on the way, or the game closed first), and is answered as that notice was:
+    /// limits, gifts and the time away from before it. Taking an answer raises the number, so the game takes one of these
+    /// answers at most; and once it asks with another number, the first notice is answered no more, so a replay gets nothing.
+    /// </summary>
     public JsonObject DailyNotice(Fields request, DateTimeOffset now)
     {
         var player = Recognise(request);
         var today = DayOf(now);
+        var asker = request.Optional("NoticeCount", IsCount);
+        var unanswered = asker != "" && players.FindFirstNotice(player.Key) is { } first && first.Asker == asker ? first : null;
+        var since = unanswered?.Since ?? player.LastContact;
+        var isNewDay = player.NoticeDay != today;
+        if (isNewDay)
+            players.SaveFirstNotice(player.Key, new FirstNotice(today, asker, since));
+        else if (unanswered is null && asker != "")
+            players.ForgetFirstNotice(player.Key);
         NoteContact(player with { NoticeDay = today }, request, now);
 
         var reply = new JsonObject
@@ -32,7 +46,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
             {
                 ["isRead"] = settings.AllowDownload ? 1 : 0,
                 ["isWrite"] = 1,
-                ["lastPantTime"] = $"{player.LastContact}",
+                ["lastPantTime"] = $"{since}",
                 ["loginCount"] = $"{player.SignIns}",
                 // Lets the game that made the last sign-in, and only that game, pay a day whose reply it never got.
                 ["loginToken"] = players.SignInToken(player.Key, player.SignIns),
@@ -43,8 +57,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
             ["utcTime"] = $"{now.ToUnixTimeMilliseconds()}",
         };
 
-        // The client zeroes its counts whenever it is sent limits, so they go out once a day.
-        if (player.NoticeDay != today)
+        // The client zeroes its counts whenever it is sent limits, so they go out once a day, to one reply that is taken.
+        if (isNewDay || unanswered?.Day == today)
         {
             reply["vipReward"] = settings.DailyLimits.ToJson();
             reply["items"] = settings.DailyGift.ToDailyItems();
@@ -133,6 +147,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
     }
 
     static DateOnly DayOf(DateTimeOffset time) => DateOnly.FromDateTime(time.DateTime);
+
+    static bool IsCount(string count) => count.Length is > 0 and <= 10 && count.All(char.IsAsciiDigit);
 
     static bool IsToken(string token) => token.Length <= 64 && token.All(char.IsAsciiLetterOrDigit);
 

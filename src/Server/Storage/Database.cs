@@ -34,6 +34,13 @@ sealed class Database : IDisposable
             id TEXT NOT NULL,
             prize TEXT NOT NULL,
             PRIMARY KEY (area, id, prize));
+        CREATE TABLE IF NOT EXISTS first_notices (
+            area TEXT NOT NULL,
+            id TEXT NOT NULL,
+            day TEXT NOT NULL,
+            asker TEXT NOT NULL,
+            since INTEGER,
+            PRIMARY KEY (area, id));
         CREATE TABLE IF NOT EXISTS sign_ins (
             area TEXT NOT NULL,
             id TEXT NOT NULL,

@@ -33,6 +33,19 @@ sealed class PlayerStore(Database database)
         $"SELECT token FROM sign_ins WHERE area = {key.Area} AND id = {key.Id} AND count = {count}",
         row => row.GetString(0)).SingleOrDefault() ?? "";
 
+    public FirstNotice? FindFirstNotice(PlayerKey key) => database.Query(
+        $"SELECT day, asker, since FROM first_notices WHERE area = {key.Area} AND id = {key.Id}",
+        row => new FirstNotice(row.GetFieldValue<DateOnly>(0), row.GetString(1), row.GetValue(2) as long?)).SingleOrDefault();
+
+    public void SaveFirstNotice(PlayerKey key, FirstNotice notice) => database.Execute(
+        $"""
+        REPLACE INTO first_notices (area, id, day, asker, since)
+        VALUES ({key.Area}, {key.Id}, {notice.Day}, {notice.Asker}, {notice.Since})
+        """);
+
+    public void ForgetFirstNotice(PlayerKey key) =>
+        database.Execute($"DELETE FROM first_notices WHERE area = {key.Area} AND id = {key.Id}");
+
     static Player Read(PlayerKey key, SqliteDataReader row) => new(key, DeviceHash: row.GetString(0))
     {
         Name = row.GetString(1),

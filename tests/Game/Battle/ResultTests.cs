@@ -38,20 +38,31 @@ public sealed class ResultTests
         Assert.Equal(unlocks ? 3776 : 0, game.Reload().gem);
     }
 
-    [Fact]
-    public void Before_the_server_has_sent_the_caps_a_map_waits_to_unlock_so_that_its_diamonds_are_not_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Before_the_days_limits_are_known_a_map_opens_at_once_and_its_diamonds_follow_them_once(bool isRefused)
     {
         using var game = TestGame.Start(Saves.WithWarrior(level: 3));
-        game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Down);
+        game.Network.Answer(Content.NEW_NOTICE, isRefused ? TestNetwork.Saying("""{"isSuccess":false}""") : TestNetwork.Down);
         game.Restart();
-        ShowResult(BattleKind.Map, won: true, [], topLevel: 3);
-        Assert.Equal([1], game.Reload().maps);
 
-        game.Network.Tamper = null;
-        game.Wait(31);
-        game.ClosePopups();
+        ShowResult(BattleKind.Map, won: true, [], topLevel: 3);
+        Assert.Equal(PubData.GemsOwedLater, game.Toast);
         ShowResult(BattleKind.Map, won: true, [], topLevel: 3);
         Assert.Equal([1, 2], game.Reload().maps);
+        Assert.Equal(0, game.Reload().gem);
+
+        // A refusal holds for the whole run, so the diamonds wait for the next start; a lost notice is asked again.
+        game.Network.Tamper = null;
+        if (isRefused)
+            game.Restart();
+        else
+            game.Wait(31);
+        Assert.Equal(3776, game.Reload().gem);
+        Assert.Contains("X 3776", game.All<GetCountItem>().SelectMany(window => game.All<Label>(window)).Select(label => label.Text));
+
+        game.Restart();
         Assert.Equal(3776, game.Reload().gem);
     }
 

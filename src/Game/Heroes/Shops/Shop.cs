@@ -97,7 +97,10 @@ public sealed partial class Shop : Screen
 
     static void OnClickGem()
     {
-        if (Today.lookDoneCount >= Today.lookCount)
+        // The offer would be used up for diamonds that cannot be added before the server has sent the day's caps.
+        if (!PubData.capsKnown)
+            PubData.pd.CreateMessage(PubData.Unreachable);
+        else if (Today.lookDoneCount >= Today.lookCount)
             PubData.pd.CreateMessage("今日钻石广告已达上限");
         else
             PubData.ConfirmOffer(OfferKind.Gems, ConformType.GemOffer, "您需要观看一次广告才可以获得1000-3000钻石 , 确定要观看广告吗?");

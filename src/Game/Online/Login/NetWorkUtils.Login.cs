@@ -56,9 +56,13 @@ public partial class NetWorkUtils
         PubData.maxGem = reply.Long("maxGems");
         PubData.maxGlod = reply.Long("maxGlods");
         PubData.capsKnown = true;
+
+        // Saved with the gifts that follow, so that the server answers the day's first notice again only to a save without them.
+        player.noticeCount++;
         Loading.pd.Hide();
         try
         {
+            PubData.PayGemsOwed();
             GreetPlayer(player, reply);
         }
         finally

@@ -2,9 +2,16 @@ namespace SixHeroes.Game;
 
 public partial class PubData
 {
-    public static void GetNotice() => GetEveryDayReward();
+    /// <summary>Logs in, once a run: as it starts, or once the player is registered.</summary>
+    public static void GetNotice()
+    {
+        KeepTimeClosed();
+        GetEveryDayReward();
+    }
 
     /// <inheritdoc cref="NetWorkUtils.NewNotice"/>
     public static void GetEveryDayReward(bool quietly = false) => NetWorkUtils.pd.NewNotice(
-        GetPlayerEntity2Dic().With("GlodCount", playerEntity.glod).With("GemCount", playerEntity.gem), quietly);
+        GetPlayerEntity2Dic().With("GlodCount", playerEntity.glod).With("GemCount", playerEntity.gem)
+            .With("NoticeCount", playerEntity.noticeCount),
+        quietly);
 }

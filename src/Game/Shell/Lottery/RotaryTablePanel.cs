@@ -110,8 +110,11 @@ public sealed partial class RotaryTablePanel : Page
             Win();
     }
 
+    // Before the server has sent the day's limits a prize of gold or diamonds could not be paid, and the draws left are
+    // yesterday's.
     string? Refusal() =>
-        PubData.playerEntity.count.rawDoneCount >= PubData.playerEntity.count.rawCount ? "今日抽奖次数已用完 , 请明日再来!"
+        !PubData.capsKnown ? "未连接服务器 , 暂时无法抽奖"
+        : PubData.playerEntity.count.rawDoneCount >= PubData.playerEntity.count.rawCount ? "今日抽奖次数已用完 , 请明日再来!"
         : PubData.RawCount != 1 ? "还没有达到抽奖条件!"
         : isOnClickPlaying ? "抽奖中,请稍后!"
         : null;

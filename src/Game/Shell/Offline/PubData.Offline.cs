@@ -11,10 +11,27 @@ public partial class PubData
     /// <summary>For each minute away and each level of the hero.</summary>
     const int OfflineExperience = 45;
 
+    const long MostSecondsAway = Content.OFFLINE_TIME * 60;
+
     /// <summary>
-    /// Credits the time that the game was closed: the device's clock tells it to a few seconds, and the server's bounds it,
-    /// since the server's counts from its last contact with the game and so also counts play. A server time that is not a
-    /// number or lies before that contact pays nothing, and without time away the free chests go on as they were.
+    /// Moves the time that the game was closed before this run into the save, beside what earlier runs left unpaid. So a run
+    /// whose notice never gets an answer hands it on, and the next notice that is answered pays it with its own.
+    /// </summary>
+    public static void KeepTimeClosed()
+    {
+        if (closedTime is not > 0)
+            return;
+
+        playerEntity.awayPending = Math.Min(playerEntity.awayPending + closedTime.Value, MostSecondsAway);
+        closedTime = 0;
+        SavePlayerData();
+    }
+
+    /// <summary>
+    /// Credits the time that the game was closed, before this run and before runs whose notice got no answer: the device's
+    /// clock tells it to a few seconds, and the server's bounds it, since the server's counts from its last contact with the
+    /// game and so also counts play. A server time that is not a number or lies before that contact pays nothing, and
+    /// without time away the free chests go on as they were.
     /// </summary>
     public static void UnLineRaw()
     {
@@ -26,8 +43,9 @@ public partial class PubData
             Log.Error($"The server's times '{utcTime}' and '{lastPantTime}' tell no time away.");
             return;
         }
-        unLineTime = Math.Min(Math.Min(serverAway, closedTime ?? serverAway), Content.OFFLINE_TIME * 60);
-        closedTime = 0;
+        var closed = closedTime + playerEntity.awayPending;
+        unLineTime = Math.Min(Math.Min(serverAway, closed ?? serverAway), MostSecondsAway);
+        (closedTime, playerEntity.awayPending) = (0, 0);
         Log.Info($"时间差:{unLineTime}");
         if (unLineTime <= 0)
             return;

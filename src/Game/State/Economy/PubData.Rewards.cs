@@ -79,7 +79,7 @@ public partial class PubData
     }
 
     /// <inheritdoc cref="GrantGold"/>
-    public static void GrantGems(int amount)
+    public static void GrantGems(long amount)
     {
         if (GemAdd(amount))
             pd.CreateCountItem(RewardKind.Gem, amount);

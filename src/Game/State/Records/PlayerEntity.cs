@@ -35,6 +35,9 @@ public sealed class PlayerEntity
     /// <summary>Gold.</summary>
     public long glod;
 
+    /// <summary>Diamonds of maps opened before the server had sent the day's caps. The next notice reply pays them.</summary>
+    public long gemOwed;
+
     /// <summary>Rebirths of all heroes together.</summary>
     public int powerCount;
 
@@ -43,6 +46,15 @@ public sealed class PlayerEntity
 
     /// <summary>The sign-in asked for whose reply never came; 0 when none. The next daily notice settles it.</summary>
     public int loginPending;
+
+    /// <summary>
+    /// The daily notice replies taken. Sent with each notice, it tells the server whether the reply to the day's first one
+    /// reached this save: until it has, the server answers again with that day's limits and gifts.
+    /// </summary>
+    public int noticeCount;
+
+    /// <summary>Seconds that the game was closed before runs whose notice got no answer. The next notice reply pays them.</summary>
+    public long awayPending;
 
     /// <summary>The current floor of the sky ladder.</summary>
     public int meMaxSkyLevel;

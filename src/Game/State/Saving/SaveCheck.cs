@@ -25,8 +25,9 @@ static class SaveCheck
         Require(player.bas.ContainsKey(Bag.EquipmentID), "has no equipment bag");
         Require(player.ibags.Count == PubData.WarehousePages, "has a warehouse of another size");
         Require(player.meMaxSkyLevel >= 0 && player.skyEntity.lev >= 0, "stands below the sky ladder");
-        Require(player is { gem: >= 0, glod: >= 0 }, "holds less than no money");
+        Require(player is { gem: >= 0, glod: >= 0, gemOwed: >= 0 }, "holds less than no money");
         Require(Counts(player).All(count => count >= 0), "has counted below zero");
+        Require(player.awayPending >= 0, "has been away for less than no time");
         Require(player.roles.All(IsWholeHero), "holds a hero that is unknown or incomplete");
         Require(player.roles.DistinctBy(hero => hero.mrNO).Count() == player.roles.Count, "holds a hero twice");
         Require(Pieces(player).All(IsWholePiece), "holds a piece that is incomplete");
@@ -69,7 +70,7 @@ static class SaveCheck
         player.roleVal, player.reNameCount, player.powerCount, player.PKCount, player.PKWinCount, player.PKRankCount,
         player.count.bshopDoneCount, player.count.rawDoneCount, player.count.ggChestDoneCount, player.count.wlimitDoneCount,
         player.count.flimitDoneCount, player.count.mlimitDoneCount, player.count.alimitDoneCount, player.count.pkDoneCount,
-        player.count.ggDoneCount, player.count.loginDoneCount, player.count.lookDoneCount,
+        player.count.ggDoneCount, player.count.loginDoneCount, player.count.lookDoneCount, player.noticeCount,
     ];
 
     // Not bagContent, which would give a new player's bag a content that it was not saved with.

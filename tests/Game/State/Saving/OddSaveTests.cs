@@ -13,6 +13,8 @@ public sealed class OddSaveTests : IDisposable
         ("meMaxSkyLevel", "-1"),
         ("glod", "-9223372036854775808"),
         ("gem", "-1"),
+        ("gemOwed", "-1"),
+        ("awayPending", "-1"),
         ("roleVal", "-1"),
         ("count.wlimitDoneCount", "-1"),
         ("roles.0.ps", "-100000"),
