@@ -162,11 +162,10 @@ public sealed class SystemScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_chat_group_opens_by_its_link_or_else_is_named()
+    public void The_chat_group_is_offered_where_there_is_one_and_opens_by_its_link_or_else_is_named()
     {
-        game.Click("加入QQ群");
-        Assert.True(game.Sees("QQ群添加失败"));
-        game.ClosePopups();
+        Assert.False(game.Sees("玩家交流"));
+        Assert.Null(game.FindCaption("加入QQ群"));
 
         Settings.Current = game.Settings with
         {
@@ -174,6 +173,8 @@ public sealed class SystemScreenTests : IDisposable
             ChatGroupKey = "K3y",
             ChatGroupNumber = "42",
         };
+        game.Click("集市");
+        game.Click("系统");
         game.Click("加入QQ群");
         Assert.Equal(
             "mqqopensdkapi://bizAgent/qm/qr?url=https%3A%2F%2Fchat.example"

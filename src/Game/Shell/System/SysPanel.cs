@@ -61,6 +61,8 @@ public sealed partial class SysPanel : Screen
     protected override void OnShown()
     {
         loadPanel.Visible = Player.IsRead == 1;
+        // Without a group the button could only report a failure.
+        chatPanel.Visible = Settings.Current.HasChatGroup;
         InitUserMsg();
         ShowSaveTime((int)MainPanel.pd.onSaveTime);
         ShowUploadTime();
