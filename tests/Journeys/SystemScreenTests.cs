@@ -85,6 +85,40 @@ public sealed class SystemScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("refused", "无名氏", "无名氏")]
+    [InlineData("too dear", "无名氏", "无名氏")]
+    [InlineData("reply lost", "无名氏", "阿大")]
+    [InlineData("reply garbled", "无名氏", "阿大")]
+    [InlineData("taken", "阿大", "阿大")]
+    public void Once_a_rename_ends_the_field_holds_the_name_that_the_player_has(string outcome, string now, string later)
+    {
+        switch (outcome)
+        {
+            case "refused":
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
+                break;
+            case "too dear":
+                (game.Player.reNameCount, game.Player.gem) = (0, 0);
+                break;
+            case "reply lost":
+                game.Network.LosesReplies = true;
+                break;
+            case "reply garbled":
+                game.Network.Distort = _ => "nonsense";
+                break;
+        }
+        Rename("阿大");
+        Assert.Equal(now, SysPanel.pd.unameTxt.Text);
+
+        // A server that took the name says so in its next notice.
+        (game.Network.LosesReplies, game.Network.Distort) = (false, null);
+        game.Restart();
+        game.ClosePopups();
+        game.Click("系统");
+        Assert.Equal(later, SysPanel.pd.unameTxt.Text);
+    }
+
+    [Theory]
     [InlineData("qel666888", 66_666, 88_888, 1, "已获取")]
     [InlineData("SIXHEROES66", 70_000, 100_000, 0, "这个礼包码已经领取过了！")]
     public void A_gift_code_pays_once(string code, long gems, long gold, int pieces, string refusal)
