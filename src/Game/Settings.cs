@@ -28,6 +28,9 @@ public sealed record Settings
 
     public required string ChatGroupNumber { get; init; }
 
+    /// <summary>Whether the players have a chat group to join: by its link, or by its number told to the player.</summary>
+    public bool HasChatGroup => (ChatGroupPage != "" && ChatGroupKey != "") || ChatGroupNumber != "";
+
     public required string AdAppId { get; init; }
 
     public required string AdAppKey { get; init; }

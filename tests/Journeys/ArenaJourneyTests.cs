@@ -23,7 +23,7 @@ public sealed class ArenaJourneyTests
             + Saves.Wearing(Quality.Red, sets: true) + (_ => PubData.CheckFetter());
         using var defender = TestGame.Start(bonded + (player => player.meMaxSkyLevel = 7), world: world);
         defender.Player.roles[0].skillPro.Add(new SkillPro { skillNo = "SKILL001", skillAttrVal = 0.25f, skillAttrTime = 2 });
-        NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", Name), refund: () => { });
+        NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", Name), refund: () => { }, ended: () => { });
         defender.WaitUntil(() => defender.Network.Sent[^1].Path == Content.UPLOAD_USER_SAVE, Content.AUTO_SAVE_TIME + 1);
         var uploaded = PubData.BattleTeam().ConvertAll(hero => Values(AttackUtils.ConventPlayEntity(hero)));
         Assert.All(defender.Player.roles, hero => Assert.Equal(30, hero.fetterSpeed));

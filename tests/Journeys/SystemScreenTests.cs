@@ -99,6 +99,40 @@ public sealed class SystemScreenTests : IDisposable
     }
 
     [Theory]
+    [InlineData("refused", "无名氏", "无名氏")]
+    [InlineData("too dear", "无名氏", "无名氏")]
+    [InlineData("reply lost", "无名氏", "阿大")]
+    [InlineData("reply garbled", "无名氏", "阿大")]
+    [InlineData("taken", "阿大", "阿大")]
+    public void Once_a_rename_ends_the_field_holds_the_name_that_the_player_has(string outcome, string now, string later)
+    {
+        switch (outcome)
+        {
+            case "refused":
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
+                break;
+            case "too dear":
+                (game.Player.reNameCount, game.Player.gem) = (0, 0);
+                break;
+            case "reply lost":
+                game.Network.LosesReplies = true;
+                break;
+            case "reply garbled":
+                game.Network.Distort = _ => "nonsense";
+                break;
+        }
+        Rename("阿大");
+        Assert.Equal(now, SysPanel.pd.unameTxt.Text);
+
+        // A server that took the name says so in its next notice.
+        (game.Network.LosesReplies, game.Network.Distort) = (false, null);
+        game.Restart();
+        game.ClosePopups();
+        game.Click("系统");
+        Assert.Equal(later, SysPanel.pd.unameTxt.Text);
+    }
+
+    [Theory]
     [InlineData("qel666888", 66_666, 88_888, 1, "已获取")]
     [InlineData("SIXHEROES66", 70_000, 100_000, 0, "这个礼包码已经领取过了！")]
     public void A_gift_code_pays_once(string code, long gems, long gold, int pieces, string refusal)
@@ -176,11 +210,10 @@ public sealed class SystemScreenTests : IDisposable
     }
 
     [Fact]
-    public void The_chat_group_opens_by_its_link_or_else_is_named()
+    public void The_chat_group_is_offered_where_there_is_one_and_opens_by_its_link_or_else_is_named()
     {
-        game.Click("加入QQ群");
-        Assert.True(game.Sees("QQ群添加失败"));
-        game.ClosePopups();
+        Assert.False(game.Sees("玩家交流"));
+        Assert.Null(game.FindCaption("加入QQ群"));
 
         Settings.Current = game.Settings with
         {
@@ -188,6 +221,8 @@ public sealed class SystemScreenTests : IDisposable
             ChatGroupKey = "K3y",
             ChatGroupNumber = "42",
         };
+        game.Click("集市");
+        game.Click("系统");
         game.Click("加入QQ群");
         Assert.Equal(
             "mqqopensdkapi://bizAgent/qm/qr?url=https%3A%2F%2Fchat.example"

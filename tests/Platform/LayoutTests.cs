@@ -28,6 +28,22 @@ public sealed class LayoutTests : StageTest
         Assert.Equal(lines, label.Bounds.Height / line.Height, precision: 2);
     }
 
+    [Theory]
+    [InlineData("一二三四，五六七八九十", 6, "一二三四，|五六七八九十")]
+    [InlineData("一二，三四五六七八九十", 6, "一二，三四五|六七八九十")]
+    [InlineData("一二三<color=yellow>四五六</color>七", 5, "一二三|四五六七")]
+    [InlineData("一二三四五10级", 7, "一二三四五|10级")]
+    [InlineData("一二三四50000 钻石", 7.5f, "一二三四|50000 钻石")]
+    [InlineData("一二三四五六2-12", 7, "一二三四五六|2-12")]
+    public void A_line_ends_at_a_pause_that_leaves_it_full_and_keeps_words_and_numbers_whole(
+        string text, float characters, string lines)
+    {
+        var line = Put(new Label("一", Theme.Body).Centered()).Bounds;
+        var label = Put(new Label(text, Theme.Body) { Wraps = true }.Wide(line.Width * characters).Centered());
+        Engine.Stage.EnsureLayout();
+        Assert.Equal(lines, string.Join('|', label.Lines));
+    }
+
     [Fact]
     public void A_line_too_long_for_its_place_shrinks()
     {

@@ -10,9 +10,6 @@ sealed class TextBlock
     /// <summary>How far below the middle of a Chinese character its baseline is.</summary>
     const float BaselineDrop = 0.37f;
 
-    const string NeverBeginsLine = "，。、；：！？）》」』”’,.;:!?)%";
-    const string NeverEndsLine = "（《「『“‘(";
-
     readonly List<(Rune Rune, Color? Color)> letters;
 
     public TextBlock(string markup, float widest)
@@ -20,11 +17,12 @@ sealed class TextBlock
         letters = Markup.Parse(markup);
         while (letters is [.., { Rune.Value: '\n' }])
             letters.RemoveAt(letters.Count - 1);
+        var breaker = new LineBreaker(letters);
 
         var start = 0;
         do
         {
-            var end = EndOfLine(start, widest);
+            var end = breaker.EndOfLine(start, widest);
             AddLine(start, end);
             start = end < letters.Count && letters[end].Rune.Value is '\n' or ' ' ? end + 1 : end;
         }
@@ -40,36 +38,11 @@ sealed class TextBlock
 
     public float Height => LineWidths.Count * LineHeight;
 
+    /// <summary>The letters of each line, as they are read.</summary>
+    public IEnumerable<string> Lines => Enumerable.Range(0, LineWidths.Count)
+        .Select(line => string.Concat(Runs.Where(run => run.Line == line).Select(run => run.Text)));
+
     public static float Baseline(int line) => (line + 0.5f) * LineHeight + BaselineDrop;
-
-    static bool IsIn(string set, Rune rune) => rune.IsBmp && set.Contains((char)rune.Value);
-
-    static bool IsWordLetter(Rune rune) => rune.IsAscii && Rune.IsLetterOrDigit(rune);
-
-    int EndOfLine(int start, float widest)
-    {
-        var width = 0f;
-        var lastBreak = start;
-        for (var i = start; i < letters.Count; i++)
-        {
-            if (letters[i].Rune.Value == '\n')
-                return i;
-            if (i > start && CanBreakBefore(i))
-                lastBreak = i;
-            width += Fonts.Advance(letters[i].Rune);
-            if (width > widest + 0.001f && i > start)
-                return lastBreak > start ? lastBreak : i;
-        }
-        return letters.Count;
-    }
-
-    bool CanBreakBefore(int index)
-    {
-        var (before, after) = (letters[index - 1].Rune, letters[index].Rune);
-        // A blank before a comma belongs to the comma.
-        var opening = after.Value == ' ' && index + 1 < letters.Count ? letters[index + 1].Rune : after;
-        return !IsIn(NeverBeginsLine, opening) && !IsIn(NeverEndsLine, before) && !(IsWordLetter(before) && IsWordLetter(after));
-    }
 
     void AddLine(int start, int end)
     {

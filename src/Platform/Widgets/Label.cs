@@ -37,6 +37,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>The size that the text takes up in the last layout.</summary>
     public Vector2 TextSize => new Vector2(Block(TextArea.Width).Width, Block(TextArea.Width).Height) * FittedSize;
 
+    /// <summary>The text of each line as the last layout broke it, without its colour tags.</summary>
+    public IEnumerable<string> Lines => Block(TextArea.Width).Lines;
+
     internal override Rect InkArea => Text == ""
         ? base.InkArea
         : LocalArea.Union(Rect.Around(TextArea.Center, TextSize)).Inset(-TextStyle.OutlineWidth(Style.Size));

@@ -3,7 +3,7 @@ namespace SixHeroes.Tests;
 public sealed class GrowthPopupTests
 {
     [Theory]
-    [InlineData(HeroClass.Warrior, 10, 0, 1, "合成", typeof(Conform))]
+    [InlineData(HeroClass.Warrior, 10, 0, 1, "合成", typeof(Explain))]
     [InlineData(HeroClass.Warrior, 20, 0, 1, "重铸", typeof(ConformRed))]
     [InlineData(HeroClass.Warrior, 30, 0, 0, "精炼", typeof(ConformRed))]
     [InlineData(HeroClass.Warrior, 40, 0, 0, "强化", typeof(ConformRed))]
@@ -26,6 +26,24 @@ public sealed class GrowthPopupTests
         Assert.Equal(operation is null ? 0 : 1, Dots(RedPointConst.modifys));
         if (operation is not null)
             Assert.Contains(game.All<Label>(), label => label.Text.Contains($"{level}级解锁:\r\n1. 铁匠铺-><color=yellow>{operation}"));
+    }
+
+    [Theory]
+    [InlineData("", "", "", false)]
+    [InlineData("https://chat.example", "", "", false)]
+    [InlineData("https://chat.example", "K3y", "", true)]
+    [InlineData("", "", "42", true)]
+    public void Level_ten_offers_the_chat_group_only_where_there_is_one(string page, string key, string number, bool offers)
+    {
+        using var game = TestGame.Start(Saves.WithHeroes(9, HeroClass.Warrior) + (player => player.roleVal = 0));
+        Settings.Current = game.Settings with { ChatGroupPage = page, ChatGroupKey = key, ChatGroupNumber = number };
+        PubData.RoleUpLevel(game.Player.roles[0]);
+        game.Click(game.One<UpLevelWin>());
+
+        Assert.Equal(offers ? typeof(Conform) : typeof(Explain), game.TopPopup?.GetType());
+        Assert.Equal(offers, game.Sees("可以加入QQ群聊"));
+        Assert.Contains(game.All<Label>(), label => label.Text.Contains("10级解锁"));
+        Assert.Equal((1, 1), (game.Player.roleVal, Dots(RedPointConst.core1)));
     }
 
     [Theory]

@@ -38,13 +38,19 @@ sealed class DailyTour : Tour
     void VisitSystem()
     {
         (Game.Player.IsRead, Game.Player.isMusic) = IsLate ? (0, 1) : (1, 0);
+        // The early walk shows the screen of a build without a chat group.
+        if (IsLate)
+            Settings.Current = Game.Settings with { ChatGroupNumber = "123456789" };
         Game.Click("系统");
         Shoot("system");
         Game.Click("改名");
         ShootPopup("rename");
         Game.Click("兑换 / 查询");
         ShootPopup("help-numbers");
-        Game.Click("加入QQ群");
-        ShootPopup("chat-group");
+        if (IsLate)
+        {
+            Game.Click("加入QQ群");
+            ShootPopup("chat-group");
+        }
     }
 }

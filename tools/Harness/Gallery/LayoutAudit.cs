@@ -6,6 +6,11 @@ public static class LayoutAudit
     /// <summary>In canvas units: less than this cannot be seen.</summary>
     const float Slack = 2;
 
+    /// <summary>In canvas units: text nearer than this to the bottom bar seems to touch it.</summary>
+    const float BarClearance = Theme.Gap;
+
+    const float BottomBarTop = Stage.Height - MainPanel.TabBarHeight;
+
     static readonly Rect Canvas = new(0, 0, Stage.Width, Stage.Height);
 
     public static IEnumerable<string> Faults(TestGame game)
@@ -30,6 +35,17 @@ public static class LayoutAudit
             yield return $"{label} overflows its frame";
         if (IsCutOff(label, Ink(label)))
             yield return $"{label} is cut off";
+        if (ClearanceAboveBottomBar(label) is < BarClearance and var clearance)
+            yield return $"{label} is {clearance:0} units above the bottom bar";
+    }
+
+    /// <summary>How far the letters that can be seen end above the bottom bar; null for text that is not on a screen.</summary>
+    static float? ClearanceAboveBottomBar(Label label)
+    {
+        if (!label.Lineage().Any(node => node is Screen))
+            return null;
+        var seen = Clips(label).Aggregate(Ink(label), (ink, clip) => ink.Intersect(clip.Bounds));
+        return seen is { Width: > Slack, Height: > Slack } ? BottomBarTop - seen.Bottom : null;
     }
 
     static IEnumerable<string> ControlFaults(Node control)

@@ -7,7 +7,7 @@ public sealed class ChallengePanel : Page
 
     public ChallengePanel() => Add(Framed("极限挑战", new Column(justify: Align.Center)
     {
-        new Grid(2, cellHeight: 696) { new AkLimit(), new MAKLimit(), new BKLimit(), new BossLimit() },
+        new Grid(2, cellHeight: 672) { new AkLimit(), new MAKLimit(), new BKLimit(), new BossLimit() },
         hint,
     }.Padded(Theme.Gap)));
 

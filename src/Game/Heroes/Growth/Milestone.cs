@@ -53,8 +53,15 @@ public sealed record Milestone(int Level, bool GivesRecruit, string Unlocks, Act
         FollowUp?.Invoke();
     }
 
-    static void InviteToChatGroup() => PubData.pd.CreateConform(
-        "友情提醒", "恭喜您达到10级 , 可以加入QQ群聊(获得大量钻石,金币和多件神装) , 是否需要加入?", ConformType.JoinChatGroup);
+    /// <summary>Promises the group's gifts, so it is made only where there is a group to join.</summary>
+    static void InviteToChatGroup()
+    {
+        if (!Settings.Current.HasChatGroup)
+            return;
+
+        PubData.pd.CreateConform(
+            "友情提醒", "恭喜您达到10级 , 可以加入QQ群聊(获得大量钻石,金币和多件神装) , 是否需要加入?", ConformType.JoinChatGroup);
+    }
 
     static void Warn(string text) => PubData.pd.CreateRedConform("重要提醒", text);
 }

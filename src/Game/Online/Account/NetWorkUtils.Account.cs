@@ -6,7 +6,8 @@ public partial class NetWorkUtils
 
     /// <summary>Without a reply the server may have the name or not; the next start's notice tells.</summary>
     /// <param name="refund">Gives back what was paid for the name, when the server refuses it.</param>
-    public void ReName(Form form, Action refund) => Send(new Request(Content.USER_RENAME, form)
+    /// <param name="ended">Runs however the request ended, once the name is settled as far as it can be.</param>
+    public void ReName(Form form, Action refund, Action ended) => Send(new Request(Content.USER_RENAME, form)
     {
         Overlay = true,
         Succeeded = _ => ReNamePost(form["UserName"]),
@@ -15,6 +16,7 @@ public partial class NetWorkUtils
             Warning("修改昵称失败,请联系管理员处理!")(reply);
             refund();
         },
+        Ended = _ => ended(),
     });
 
     /// <summary>Redeems a gift code and records it in the save.</summary>

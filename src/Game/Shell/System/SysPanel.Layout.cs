@@ -14,6 +14,7 @@ public partial class SysPanel
     readonly Button timeTxt;
     readonly Label mtTxt = new(Theme.Body.In(Theme.Accent).Right);
     readonly Label ggTxt = new(Theme.Body.Left);
+    readonly Column chatPanel = Section("玩家交流", "UI/chat", new InJoinCommunicationGroup());
 
     Node Layout() => new Column(gap: 0)
     {
@@ -49,7 +50,7 @@ public partial class SysPanel
             new Row(gap: Theme.Pad)
             {
                 Section("背景音乐", "UI/music", new BGMusic()).Growing(),
-                Section("玩家交流", "UI/chat", new InJoinCommunicationGroup()).Growing(),
+                chatPanel.Growing(),
             },
             new Row(gap: Theme.Pad)
             {

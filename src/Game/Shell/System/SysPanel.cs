@@ -38,6 +38,7 @@ public sealed partial class SysPanel : Screen
         if (!isFree && Player.gem < RenamePrice)
         {
             PubData.pd.CreateMessage("钻石不足 , 无法修改!");
+            ShowName();
             return;
         }
 
@@ -47,7 +48,7 @@ public sealed partial class SysPanel : Screen
         // A reply may be lost after the server has taken the name, so only the server's word settles the payment.
         Player.reNamePending = new PendingRename { name = unameTxt.Text, renames = renames, gems = gems };
         PubData.SavePlayerData();
-        NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", unameTxt.Text), Refund);
+        NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", unameTxt.Text), Refund, ShowName);
 
         static void Refund()
         {
@@ -56,11 +57,16 @@ public sealed partial class SysPanel : Screen
         }
     }
 
+    /// <summary>Puts the name that the player has into the field, in place of one that was asked for.</summary>
+    public void ShowName() => unameTxt.Text = Player.meName ?? "";
+
     public void OnLoadUserInfo() => NetWorkUtils.pd.DownLoadSave(PubData.persistDataPath, loadTxt.Text);
 
     protected override void OnShown()
     {
         loadPanel.Visible = Player.IsRead == 1;
+        // Without a group the button could only report a failure.
+        chatPanel.Visible = Settings.Current.HasChatGroup;
         InitUserMsg();
         ShowSaveTime((int)MainPanel.pd.onSaveTime);
         ShowUploadTime();
@@ -111,7 +117,8 @@ public sealed partial class SysPanel : Screen
 
     void InitUserMsg()
     {
-        (uidTxt.Text, unameTxt.Text) = (Player.meid ?? "", Player.meName ?? "");
+        uidTxt.Text = Player.meid ?? "";
+        ShowName();
         ggTxt.Text = $"当天广告:{Player.count.ggDoneCount} / {Player.count.ggCount}";
         portrait.Load(Player.roles is [var leader, ..] ? "PlayerHeadImg/" + leader.mrNO : "UI/app_icon");
     }
