@@ -12,9 +12,9 @@ public sealed class GuideTests
         player.BeginFirstBattle();
         player.FinishBattle();
         Assert.True(PubData.currPlayerSuccess);
+        player.Leave("继续");
         Assert.Contains("guide-heroes", sights);
 
-        game.Click("继续");
         var battles = 1 + player.FightUntilUnlocked(mapID: 2);
         player.MoveOnTo(Atlas.Maps[1]);
 

@@ -37,10 +37,20 @@ public sealed class NewPlayer(TestGame game, Action<string>? look = null)
         FollowGuide("guide-map");
     }
 
-    /// <summary>Watches the battle, puts away its popups, and follows the guide to the heroes and back if it appears.</summary>
+    /// <summary>Watches the battle and puts away the popups that came with its result.</summary>
     public void FinishBattle()
     {
         game.WaitUntil(() => PubData.isAttackSuccess);
+        game.ClosePopups();
+    }
+
+    /// <summary>
+    /// Leaves the result by one of its buttons, reads the news that waited behind it, and follows the guide to the heroes and
+    /// back if it appears.
+    /// </summary>
+    public void Leave(string button)
+    {
+        game.Click(button);
         game.CloseEverything();
         if (GuideManagers.pd.Target is null)
             return;
@@ -58,7 +68,7 @@ public sealed class NewPlayer(TestGame game, Action<string>? look = null)
             FinishBattle();
             if (game.Player.maps.Contains(mapID))
                 return battles;
-            game.Click("继续");
+            Leave("继续");
         }
         throw new InvalidOperationException($"Map {mapID} is still locked after {limit} battles.");
     }
@@ -66,7 +76,7 @@ public sealed class NewPlayer(TestGame game, Action<string>? look = null)
     /// <summary>Leaves a battle's result for the map screen, and starts a battle on a map of the first difficulty.</summary>
     public void MoveOnTo(GameMap map)
     {
-        game.Click("返回地图");
+        Leave("返回地图");
         game.Click(map.Region.Name);
         look?.Invoke($"map{map.Number}");
         game.Click(map.Name);

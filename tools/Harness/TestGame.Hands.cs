@@ -138,8 +138,10 @@ public partial class TestGame
             list.Position += node.Bounds.Center.Y - list.Bounds.Center.Y;
 
         var target = Input.ClickTargetAt(node.Bounds.Center);
-        // A player would wait for a toast or a skill's card that is in the way, or click it away.
-        while (target?.Lineage().FirstOrDefault(owner => owner is Message or NewsCard) is { } news
+        // A player would wait for a toast that is in the way, or click away a card that lies over a screen. A card over a
+        // result or a popup is a fault: the player would have to put news away to read what it covers.
+        var mayClear = !node.Lineage().Any(owner => owner is Popup or AttackSuccess or PKAttackSuccess);
+        while (target?.Lineage().FirstOrDefault(owner => owner is Message || owner is NewsCard && mayClear) is { } news
             && !node.Lineage().Contains(news))
         {
             news.Destroy();

@@ -26,7 +26,7 @@ public sealed partial class SteadyPlayer
         var newcomer = new NewPlayer(game);
         newcomer.BeginFirstBattle();
         newcomer.FinishBattle();
-        game.Click("返回地图");
+        newcomer.Leave("返回地图");
     }
 
     /// <summary>Time spent in the game.</summary>
@@ -108,8 +108,9 @@ public sealed partial class SteadyPlayer
         if (PubData.BattleTeam().Exists(hero => hero.ps < PubData.attackPS))
             EarnFreeBattles();
         enter();
-        new NewPlayer(game).FinishBattle();
-        game.Click(PubData.attackType == BattleKind.Map ? "返回地图" : "继续");
+        var player = new NewPlayer(game);
+        player.FinishBattle();
+        player.Leave(PubData.attackType == BattleKind.Map ? "返回地图" : "继续");
         return PubData.currPlayerSuccess;
     }
 

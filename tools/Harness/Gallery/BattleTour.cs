@@ -5,6 +5,8 @@ sealed class BattleTour : Tour
     protected override void Walk()
     {
         Game.Player.luck = 1000;
+        // The victory raises every hero of the early team a level.
+        Game.Player.roles.ForEach(hero => hero.mrExp = hero.mrNextExp - 1);
         Game.StartBattleOn(IsLate ? Atlas.Maps[^1] : Atlas.Maps[0]);
         Shoot("luck");
         ShootBanners();
@@ -14,7 +16,11 @@ sealed class BattleTour : Tour
         Shoot("skill", settleSeconds: 0.45f);
         ShootStates(MainAttack.pd, "states");
         Game.FinishBattle();
+        PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 2)!);
         Shoot("victory");
+        Game.Click("返回地图");
+        Shoot("news-after-victory");
+        Game.CloseEverything();
 
         Game.Player.luck = 0;
         PubData.enemysLevel = 2;

@@ -33,6 +33,13 @@ sealed class DailyTour : Tour
         Game.WaitUntil(() => Game.TopPopup is not null);
         Game.ClosePopups();
         Shoot("wheel-stopped");
+
+        // Experience that raises the early team a level.
+        PubData.GetLuckItem("Exp_100000");
+        Shoot("wheel-prize");
+        Game.ClosePopups();
+        Shoot("wheel-news");
+        Game.CloseEverything();
     }
 
     void VisitSystem()

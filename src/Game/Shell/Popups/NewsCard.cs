@@ -5,10 +5,17 @@ namespace SixHeroes.Game;
 /// nothing and leaves the rest of the screen in use; a click on it puts it away. Cards stand one below another where they
 /// came, and one that finds no room waits, unseen and not counting down, until another has gone. A card lets clicks through
 /// for a moment after it appears, since those were meant for what lay there before.
+/// <para>
+/// News comes after what it came with. While a popup or the result of a battle is in front, every card waits in the same way,
+/// and one already in view steps out of it, so that the result, the prize and the button that closes them stay in sight and in
+/// reach. The cards come back, in the order they came, once that is gone.
+/// </para>
 /// </summary>
 public abstract class NewsCard : Node
 {
     const float FirstTop = 260;
+
+    const string ArrivalChannel = "arrival";
 
     /// <summary>Cards end above the bottom bar, which stays in reach.</summary>
     const float LastBottom = Stage.Height - MainPanel.TabBarHeight - Theme.Gap;
@@ -36,10 +43,20 @@ public abstract class NewsCard : Node
     /// <summary>Runs every step once the card is in view.</summary>
     protected abstract void Count(float dt);
 
-    protected override void OnCreated() => Place();
+    protected override void OnCreated()
+    {
+        if (!MustWait())
+            Place();
+    }
 
     protected override void OnUpdate(float dt)
     {
+        if (MustWait())
+        {
+            if (IsPlaced)
+                StepOut();
+            return;
+        }
         if (!IsPlaced && !Place())
             return;
 
@@ -62,9 +79,31 @@ public abstract class NewsCard : Node
                 continue;
 
             (Margin, Alpha, IsPlaced) = (new Edges(Top: top), 1, true);
-            Play(Tween.Value(-80, 0, 0.25f, y => Offset = new Vector2(0, y)).Eased(Ease.OutBack));
+            Play(Tween.Value(-80, 0, 0.25f, y => Offset = new Vector2(0, y)).Eased(Ease.OutBack), ArrivalChannel);
             return true;
         }
         return false;
+    }
+
+    /// <summary>Waits again as it waited before it was first seen, and settles anew when it comes back.</summary>
+    void StepOut()
+    {
+        (Alpha, IgnoresPointer, IsPlaced, settling) = (0, true, false, Popup.SettlingSeconds);
+        Stop(ArrivalChannel);
+    }
+
+    /// <summary>Whether a popup or a battle's result is in front, which the player reads first.</summary>
+    static bool MustWait() =>
+        BGMain.pd.Top is not null || FrontScreen(AttackSuccess.pd.Parent!) is AttackSuccess or PKAttackSuccess;
+
+    /// <summary>The screen that is drawn last of those shown in the layer. A screen covers all that is drawn before it.</summary>
+    static Screen? FrontScreen(Node layer)
+    {
+        foreach (var child in layer.Children.Where(child => child.IsShown).OrderBy(child => child.Order).Reverse())
+        {
+            if ((child as Screen ?? FrontScreen(child)) is { } front)
+                return front;
+        }
+        return null;
     }
 }
