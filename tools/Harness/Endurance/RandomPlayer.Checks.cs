@@ -3,7 +3,8 @@ namespace SixHeroes.Harness;
 public partial class RandomPlayer
 {
     /// <summary>How the errors begin that a failing server rightly causes; most name the request's path.</summary>
-    static readonly string[] ExpectedErrors = ["/", "The reward ", "Could not unpack", "Nothing was restored"];
+    static readonly string[] ExpectedErrors =
+        ["/", "The reward ", "Could not unpack", "Nothing was restored", "The server's times "];
 
     /// <summary>After a restore the game takes no more clicks, and quits in a moment.</summary>
     static bool IsClosing => MainScenes.pd.IgnoresPointer;
