@@ -12,6 +12,7 @@ public sealed class ServerStartTests : ServerRig
     [InlineData("FileUrl", "9534")]
     [InlineData("Server:AllowDownload", "maybe")]
     [InlineData("Server:MaxGold", "lots")]
+    [InlineData("Server:ArchiveSpaceMegabytes", "-1")]
     [InlineData("Server:DailyLimits:ArenaFights", "-1")]
     [InlineData("Server:DailyGift:RedPieces", "1")]
     [InlineData("Server:GiftCodes:qel666888:RedSetPieces", "9")]

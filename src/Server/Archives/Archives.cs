@@ -8,12 +8,14 @@ using Microsoft.Net.Http.Headers;
 namespace SixHeroes.Server;
 
 /// <summary>
-/// The file server: keeps the latest cloud save of each player it knows, without looking inside. An upload goes straight
-/// to the disk, and only a few at a time, so neither memory nor the disk holds more than those few besides the archives.
+/// The file server: keeps the latest cloud save of each player it knows, without looking inside, within a room on the
+/// disk for all of them together. An upload goes straight to the disk, and only a few at a time, so neither memory nor
+/// the disk holds more than those few besides the archives.
 /// </summary>
 sealed class Archives(ServerSettings settings, Database database, ILogger logger)
 {
-    const int MaxUploadBytes = 8 * 1024 * 1024;
+    const int BytesInAMegabyte = 1024 * 1024;
+    const int MaxUploadBytes = 8 * BytesInAMegabyte;
     const string Extension = ".zip";
     const string DraftExtension = ".tmp";
     const int BlockBytes = 64 * 1024;
@@ -26,8 +28,9 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
     readonly PlayerStore players = new(database);
     readonly SemaphoreSlim uploadTurns = new(MostUploadsAtOnce);
     readonly ConcurrentDictionary<PlayerKey, bool> uploading = [];
+    readonly ArchiveSpace space = new(settings.ArchiveSpaceMegabytes * BytesInAMegabyte, StoredBytes(FolderOf(settings)));
 
-    string Folder => Path.Combine(settings.Folder, "archives");
+    string Folder => FolderOf(settings);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -118,14 +121,18 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
         }
     }
 
-    /// <summary>The old archive stays whole until the new one is on the disk, and whole in its turn.</summary>
+    /// <summary>
+    /// The old archive stays whole until the new one is on the disk, whole in its turn, and found to fit. The caller
+    /// holds the player's upload, so nothing else changes the old one meanwhile.
+    /// </summary>
     /// <param name="isWhole">Given the length written, says whether the upload is sound.</param>
-    static async Task Replace(string path, Stream archive, Func<long, Task<bool>> isWhole)
+    async Task Replace(string path, Stream archive, Func<long, Task<bool>> isWhole)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = $"{path}.{Path.GetRandomFileName()}{DraftExtension}";
         try
         {
+            long newBytes;
             await using (var file = OwnerOnly.Open(draft, FileMode.CreateNew))
             {
                 var buffer = new byte[BlockBytes];
@@ -134,8 +141,11 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
                 if (!await isWhole(file.Length))
                     throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");
                 file.Flush(flushToDisk: true);
+                newBytes = file.Length;
             }
-            File.Move(draft, path, overwrite: true);
+            var oldBytes = File.Exists(path) ? new FileInfo(path).Length : 0;
+            if (!space.TryReplace(oldBytes, newBytes, () => File.Move(draft, path, overwrite: true)))
+                throw new BadHttpRequestException("No room is left for this archive.", StatusCodes.Status507InsufficientStorage);
         }
         finally
         {
@@ -151,11 +161,18 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
                 File.Delete(draft);
     }
 
+    /// <summary>What the archives kept from earlier runs take.</summary>
+    static long StoredBytes(string folder) => Directory.Exists(folder)
+        ? new DirectoryInfo(folder).EnumerateFiles($"*{Extension}", SearchOption.AllDirectories).Sum(archive => archive.Length)
+        : 0;
+
     static PlayerKey? OwnerOf(string fileName) =>
         fileName.EndsWith(Extension, StringComparison.Ordinal)
         && fileName[..^Extension.Length].Split('_') is [var area, var id] && PlayerKey.IsArea(area) && PlayerKey.IsId(id)
             ? new(area, id)
             : null;
+
+    static string FolderOf(ServerSettings settings) => Path.Combine(settings.Folder, "archives");
 
     string PathOf(PlayerKey owner) => Path.Combine(Folder, owner.Area, $"{owner.Area}_{owner.Id}{Extension}");
 }

@@ -9,6 +9,9 @@ public sealed record ServerSettings
     // The room that the client checks for in the bag before it sends a "qel" code.
     const int MostPiecesInAGift = 8;
 
+    // A terabyte, far more than the cloud saves of any group of players will want.
+    const long MostArchiveSpaceMegabytes = 1024 * 1024;
+
     public required string TextKey { get; init; }
 
     public required string DataDir { get; init; }
@@ -25,6 +28,9 @@ public sealed record ServerSettings
 
     /// <summary>Whether cloud saves may be restored.</summary>
     public required bool AllowDownload { get; init; }
+
+    /// <summary>The room on the disk for all cloud saves together. An upload that would pass it is refused.</summary>
+    public required long ArchiveSpaceMegabytes { get; init; }
 
     public required long MaxGems { get; init; }
 
@@ -52,6 +58,7 @@ public sealed record ServerSettings
             Announcement = own.Lines(nameof(Announcement)),
             Banner = own[nameof(Banner)] ?? "",
             AllowDownload = own.Flag(nameof(AllowDownload)),
+            ArchiveSpaceMegabytes = own.Amount(nameof(ArchiveSpaceMegabytes), MostArchiveSpaceMegabytes),
             MaxGems = own.Amount(nameof(MaxGems)),
             MaxGold = own.Amount(nameof(MaxGold)),
             DailyLimits = DailyLimits.From(own.GetSection(nameof(DailyLimits))),
