@@ -6,9 +6,6 @@ namespace SixHeroes.Harness;
 /// </summary>
 public sealed partial class TestGame : IDisposable
 {
-    /// <summary>Reading the pictures takes real time, and only the first game of a process need wait for it.</summary>
-    static readonly Lazy<Task> Pictures = new(() => Resources.PreloadSprites().Task);
-
     readonly bool ownsWorld;
 
     /// <summary>A device on which the game has never run.</summary>
@@ -84,12 +81,15 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Presses start and waits for the main scene and the login. What the login shows is left open.</summary>
     public void PressStart()
     {
-        Pictures.Value.Wait();
         Tap((FindCaption("开始游戏") ?? throw Failure("The start button is not in reach.")).Bounds.Center);
 
-        // Loading waits for other threads. The clock stands still meanwhile, or no two runs of a seed would be alike.
-        while (Engine.Stage.Scene is not MainScenes)
-            Engine.Stage.Step();
+        // The pictures are read on other threads. Stepping meanwhile would let game time pass by the machine's speed, so the
+        // game waits here, and then takes the same steps on every machine.
+        var loading = ((SceneControl)Engine.Stage.Scene!).Loading ?? throw Failure("Start began no loading.");
+        loading.Task.Wait();
+        Step();
+        if (Engine.Stage.Scene is not MainScenes)
+            throw Failure("The main scene did not follow the loading.");
         Step(4);
     }
 

@@ -131,21 +131,40 @@ public sealed class ResultTests
         Assert.Equal(spare >= 0, PubData.isAttacking);
     }
 
-    [Fact]
-    public void The_buttons_stay_where_they_are_however_many_lines_the_battle_left()
+    /// <summary>The table takes the room that is left, so the buttons stand where they stand after a fight of one line.</summary>
+    [Theory]
+    [InlineData("battle", 2, null)]
+    [InlineData("battle", 8, null)]
+    [InlineData("arena", 8, null)]
+    [InlineData("arena", 8, "倒计时结束  红方剩余气血:1.00  蓝方剩余气血:2.00  蓝方获胜!")]
+    public void A_results_buttons_stay_where_they_are_however_many_lines_the_fight_left(string fight, int lines, string? timeOut)
     {
-        using var game = TestGame.Start(Saves.WithWarrior(level: 10));
-        var places = new List<Rect>();
-        foreach (var lines in new[] { 2, 8 })
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        Node result = fight == "arena" ? PKAttackSuccess.pd : AttackSuccess.pd;
+        if (result is PKAttackSuccess)
+            game.EnterArena();
+
+        Assert.Equal(Places(1, null), Places(lines, timeOut));
+
+        List<(string, Rect)> Places(int count, string? pkTimeOut)
         {
             var line = new SuccessEntity { mrName = "(我方)战士", portrait = "PlayerHeadImg/Player001", attack = 1 };
-            PubData.restAttack = new(Enumerable.Range(1, lines).Select(place => KeyValuePair.Create($"p1x{place}", line)));
-            ShowResult(BattleKind.Map, won: true, []);
+            PubData.restAttack = new(Enumerable.Range(1, count).Select(place => KeyValuePair.Create($"p1x{place}", line)));
+            PubData.pkTimeOut = pkTimeOut;
+            if (result is PKAttackSuccess)
+            {
+                result.Hide();
+                result.Show();
+            }
+            else
+            {
+                ShowResult(BattleKind.Map, won: true, []);
+            }
             game.Step(2);
-            places.Add(game.FindCaption("继续")!.Bounds);
+            // Those of the table, its tabs, go with it.
+            var buttons = game.All<Button>(result).Where(button => !button.Lineage().Any(node => node is StatisticsTable));
+            return [.. buttons.Select(button => (button.Text, button.Bounds))];
         }
-
-        Assert.Single(places.Distinct());
     }
 
     static void ShowResult(BattleKind kind, bool won, List<EnemyData> monsters, int topLevel = 999)

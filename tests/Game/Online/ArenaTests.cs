@@ -264,27 +264,6 @@ public sealed class ArenaTests
             """, game.Network.Sent[^1].Json);
     }
 
-    [Fact]
-    public void The_results_continue_button_stays_where_it_is_however_many_lines_the_fight_left()
-    {
-        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
-        game.EnterArena();
-        var places = new List<Rect>();
-        (int Lines, string? TimeOut)[] results = [(1, null), (8, null), (8, "倒计时结束  红方剩余气血:1.00  蓝方剩余气血:2.00  蓝方获胜!")];
-        foreach (var (lines, timeOut) in results)
-        {
-            var line = new SuccessEntity { mrName = "(我方)战士", portrait = "PlayerHeadImg/Player001", attack = 1 };
-            PubData.restAttack = new(Enumerable.Range(1, lines).Select(place => KeyValuePair.Create($"p1x{place}", line)));
-            PubData.pkTimeOut = timeOut;
-            PKAttackSuccess.pd.Show();
-            game.Step(2);
-            places.Add(game.FindCaption("继续")!.Bounds);
-            PKAttackSuccess.pd.Hide();
-        }
-
-        Assert.Single(places.Distinct());
-    }
-
     [Theory]
     [InlineData(60, "新手榜", "新手榜")]
     [InlineData(61, "高手榜", "高手榜")]

@@ -64,11 +64,10 @@ public sealed class LastSeen : Node, ISingleInstance
 
     static void Note()
     {
-        var player = PubData.playerEntity;
-        PubData.CopyCountdowns();
+        // Only read: the player in memory changes by the rules alone, and the next save takes the countdowns itself.
+        var (chest1, chest2, chest3, buff) = PubData.Countdowns();
         var text = string.Join(' ', [
-            $"{player.meSaveTime}", $"{Now}",
-            .. new[] { player.freeChest1Time, player.freeChest2Time, player.freeChest3Time, player.ggTime }.Select(Number),
+            $"{PubData.playerEntity.meSaveTime}", $"{Now}", .. new[] { chest1, chest2, chest3, buff }.Select(Number),
         ]);
         try
         {

@@ -19,6 +19,9 @@ public sealed partial class SceneControl : Node
         LastSeen.pd.Begin();
     }
 
+    /// <summary>The reading of the pictures, once the player has pressed start.</summary>
+    public BackgroundLoad? Loading { get; private set; }
+
     void OnStartClick()
     {
         if (objProcessBar.Visible)
@@ -29,7 +32,7 @@ public sealed partial class SceneControl : Node
 
     IEnumerable<Wait> LoadMainScene()
     {
-        var load = Resources.PreloadSprites();
+        var load = Loading = Resources.PreloadSprites();
         do
         {
             objProcessBar.Value = load.Progress;

@@ -11,14 +11,13 @@ public partial class PubData
     }
 
     /// <summary>Puts the main screen's countdowns into the player, once they run; until then the saved ones stand.</summary>
-    public static void CopyCountdowns()
-    {
-        if (Engine.Stage.FindSingle<MainPanel>() is not { IsCounting: true } main)
-            return;
+    public static void CopyCountdowns() =>
+        (playerEntity.freeChest1Time, playerEntity.freeChest2Time, playerEntity.freeChest3Time, playerEntity.ggTime) =
+        Countdowns();
 
-        playerEntity.freeChest1Time = main.chestTotalTime1;
-        playerEntity.freeChest2Time = main.chestTotalTime2;
-        playerEntity.freeChest3Time = main.chestTotalTime3;
-        playerEntity.ggTime = main.ggTotalTime;
-    }
+    /// <summary>The countdowns that a save made now would hold, read without touching the player.</summary>
+    public static (float Chest1, float Chest2, float Chest3, float Buff) Countdowns() =>
+        Engine.Stage.FindSingle<MainPanel>() is { IsCounting: true } main
+            ? (main.chestTotalTime1, main.chestTotalTime2, main.chestTotalTime3, main.ggTotalTime)
+            : (playerEntity.freeChest1Time, playerEntity.freeChest2Time, playerEntity.freeChest3Time, playerEntity.ggTime);
 }

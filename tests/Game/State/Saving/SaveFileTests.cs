@@ -66,21 +66,16 @@ public sealed class SaveFileTests : RuleTest
     }
 
     [Fact]
-    public void Every_save_carries_the_running_countdowns()
+    public void A_kill_just_after_a_save_costs_no_time_waited_for_a_free_chest_and_none_of_the_buff()
     {
         MainPanel.pd.SetGGTime();
         Game.Wait(10.5f);
-
+        var left = (MainPanel.pd.chestTotalTime1, MainPanel.pd.ggTotalTime);
         PubData.SavePlayerData();
 
-        var saved = Saved;
-        var running = MainPanel.pd;
-        Assert.Equal(
-            [running.chestTotalTime1, running.chestTotalTime2, running.chestTotalTime3],
-            [saved.freeChest1Time, saved.freeChest2Time, saved.freeChest3Time]);
-        // The chests began with the main scene, a moment before the start's notices were put away.
-        Assert.InRange(saved.freeChest1Time, 3589, 3590);
-        Assert.Equal(7190, saved.ggTime);
+        // Killed before the next note of the time last seen, so that the start has only the save to go by.
+        Game.Restart();
+        Assert.Equal(left, (MainPanel.pd.chestTotalTime1, MainPanel.pd.ggTotalTime));
     }
 
     [Fact]
