@@ -28,7 +28,9 @@ sealed class FreeChestTimer(int position, int usualSeconds)
         countdown.Total = seconds > 0 ? seconds : 1;
     }
 
-    public void Resume(float savedSeconds) => countdown.Total = Math.Max(1, savedSeconds);
+    /// <summary>Goes on with a saved wait, which is never longer than the chest's own.</summary>
+    public void Resume(float savedSeconds) =>
+        countdown.Total = Math.Clamp(savedSeconds, 1, Math.Max(1, chest?.freetime ?? usualSeconds));
 
     public void Tick(float dt)
     {

@@ -86,7 +86,7 @@ public partial class MainPanel
         ResumeFreeChests(PubData.playerEntity);
         summaryUpload.Total = cloudSaveCooldown.Total = Content.AUTO_SAVE_TIME;
         if (PubData.playerEntity.ggTime > 0)
-            buff.Total = PubData.playerEntity.ggTime;
+            buff.Total = Math.Min(PubData.playerEntity.ggTime, BuffSeconds);
         IsCounting = true;
     }
 

@@ -49,6 +49,8 @@ public sealed class LastSeenTests
     [InlineData("from a moment still to come", "{save} {future} 1000 7000 14000 -1", 1000, 0)]
     // A wait that has run out: the chest is ready a second later.
     [InlineData("with a negative wait", "{save} {kill} -5 7000 14000 -1", 1, 10)]
+    // A wait longer than the chest's own: it goes on from its full wait.
+    [InlineData("with a wait longer than the chest's", "{save} {kill} 100000 7000 14000 -1", 3000, 10)]
     // The server's count alone then pays: it last heard of the game at the start, before the save.
     [InlineData("beside a save that tells no moment", "0 {kill} 1000 7000 14000 -1", 2940, 11, true)]
     public void A_damaged_or_absurd_note_is_taken_for_what_it_can_tell(
