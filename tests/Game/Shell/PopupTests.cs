@@ -136,6 +136,19 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_comes_just_after_a_click_that_moves_the_player_stays_on_the_new_screen()
+    {
+        PubData.pd.CreateCountItem(RewardKind.Gem, 30);
+        var tab = MainPanel.pd.TabOf(Shop.pd).Bounds.Center;
+        Engine.Stage.Input.Press(tab);
+        Engine.Stage.Input.Release(tab);
+        PubData.pd.CreateNotice("网络预警", "连接到服务器异常 , 请检查您的网络是否正常!");
+        game.Step(2);
+        Assert.Same(Shop.pd, PubData.currOpenPanel);
+        Assert.IsType<Notice>(Assert.Single(game.All<Popup>()));
+    }
+
+    [Fact]
     public void A_window_that_comes_by_itself_with_no_way_out_is_modal()
     {
         PubData.unLineTime = 600;

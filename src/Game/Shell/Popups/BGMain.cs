@@ -17,15 +17,11 @@ public sealed class BGMain : Node, ISingleInstance
     /// <summary>The screen in front when the last click landed, until the next step looks whether it moved the player.</summary>
     Node? frontAtTap;
 
+    /// <summary>The windows that had come by themselves when that click landed; one that comes after it is news.</summary>
+    List<Popup> modelessAtTap = [];
+
     /// <summary>The popup that has the player's attention.</summary>
     public Popup? Top => Children.OfType<Popup>().LastOrDefault(popup => popup.IsShown);
-
-    /// <summary>Puts away every window that opened by itself and leaves the screen to the player, settled or not.</summary>
-    public void LeaveModeless()
-    {
-        foreach (var popup in Children.OfType<Popup>().Where(popup => popup.IsShown && popup.IsModeless).ToList())
-            popup.Leave();
-    }
 
     /// <summary>Adds a popup in place of any other of its kind.</summary>
     public void Replace<T>(T popup) where T : Node
@@ -74,8 +70,9 @@ public sealed class BGMain : Node, ISingleInstance
     /// </summary>
     void OnTapped(Vector2 point, Node? target)
     {
-        frontAtTap ??= MainPanel.pd.FrontScreen;
         var shown = Children.OfType<Popup>().Where(popup => popup.IsShown).ToList();
+        if (frontAtTap is null)
+            (frontAtTap, modelessAtTap) = (MainPanel.pd.FrontScreen, shown.FindAll(popup => popup.IsModeless));
         if (shown.Exists(popup => popup.IsModeless && !popup.IsSettling && popup.IsOnWindow(point)))
             return;
         var above = shown.FindLastIndex(popup => !popup.IsModeless) + 1;
@@ -89,8 +86,11 @@ public sealed class BGMain : Node, ISingleInstance
         if (frontAtTap is null)
             return;
         if (frontAtTap != MainPanel.pd.FrontScreen)
-            LeaveModeless();
-        frontAtTap = null;
+        {
+            foreach (var popup in modelessAtTap.Where(popup => popup.IsShown))
+                popup.Leave();
+        }
+        (frontAtTap, modelessAtTap) = (null, []);
     }
 
     internal void DimBehindTop()
