@@ -122,12 +122,26 @@ public sealed class LoginTests
     }
 
     [Fact]
+    public void The_line_of_a_failed_login_leaves_what_it_lies_over_in_reach_and_goes_at_the_next_click()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        game.Click("地图");
+        Loading.pd.OnError(LoginFailed);
+        game.Step();
+        Assert.True(game.Sees(LoginFailed));
+
+        game.Click("难度2");
+        Assert.Equal((true, false), (game.Sees("打通难度1的全部地图后开放"), Loading.pd.Visible));
+    }
+
+    [Fact]
     public void Before_the_server_sends_the_days_caps_nothing_is_shown_as_paid_and_it_is_asked_again_until_it_answers()
     {
         using var game = TestGame.Start(Saves.WithTeam(4, level: 30) + Saves.Wearing(Quality.Red));
         game.Network.Answer(Content.NEW_NOTICE, TestNetwork.Down);
         game.Restart(away: TimeSpan.FromDays(1));
         var (saved, stamina) = (game.Reload(), game.Player.roles[0].ps);
+        Assert.True(game.Sees(LoginFailed));
 
         game.Click("集市");
         game.Click("活动");
@@ -143,7 +157,6 @@ public sealed class LoginTests
         var tries = Notices();
         game.WaitUntil(() => Notices() == tries + 1, limitSeconds: 31);
         Assert.Equal(30, game.WaitUntil(() => Notices() == tries + 2, limitSeconds: 31), tolerance: 0.1);
-        Assert.True(game.Sees(LoginFailed));
 
         game.Network.Tamper = null;
         game.WaitUntil(() => game.All<Label>().Exists(label => label.Text == "游戏公告"), limitSeconds: 31);
