@@ -14,10 +14,23 @@ sealed class Painter(RasterCache rasters) : IDisposable
     Matrix3x2 transform;
     float alpha;
 
+    /// <summary>Whether a picture that is not made yet is waited for, or only begun.</summary>
+    bool waits;
+
+    /// <summary>
+    /// Set at the first picture that is not made yet. Whatever the pass paints after it is painted again, so until then the
+    /// pass only asks for the pictures that it needs, and other threads make them all at once.
+    /// </summary>
+    bool isSeeking;
+
     /// <summary>Neither turned nor scaled beyond the window's own scale, so that pixels can be copied one for one.</summary>
     bool IsUpright => transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit && transform.M12 == 0;
 
     public void Begin(SKCanvas target, float scale) => (canvas, pixelsPerUnit) = (target, scale);
+
+    /// <summary>Begins to paint every damaged area.</summary>
+    /// <param name="isLast">It then waits for each new picture where it is needed, while the others are still being made.</param>
+    public void BeginPass(bool isLast) => (waits, isSeeking) = (isLast, false);
 
     public void Paint(Node node, Matrix3x2 toPixels, float opacity, Rect clip)
     {
@@ -42,6 +55,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
             Draw(skin, area, Color.White, skin.IsOpaque);
             return;
         }
+        if (isSeeking)
+            return;
         UseNodeCoordinates();
         (paint.Color, paint.IsStroke, paint.IsAntialias) = (skin.Top.ToSkia(alpha), false, false);
         canvas.DrawRect(ToSkia(area), paint);
@@ -55,7 +70,12 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (size.X < 1 || size.Y < 1)
             return;
 
-        if (rasters.Find(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque) is not var (image, ink))
+        if (rasters.Find(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque, waits) is not var (image, ink))
+        {
+            isSeeking = true;
+            return;
+        }
+        if (isSeeking)
             return;
 
         (paint.Color, paint.IsStroke, paint.IsAntialias) = (Color.White.ToSkia(alpha), false, false);
@@ -74,6 +94,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     public void Draw(TextBlock text, Rect area, TextStyle style, float size)
     {
+        if (isSeeking)
+            return;
         UseNodeCoordinates();
         font.Size = size;
         paint.IsAntialias = true;

@@ -14,33 +14,34 @@ sealed class RasterCache : IDisposable
     long bytes;
     long clock;
 
+    /// <summary>Pictures that other threads are painting.</summary>
+    public bool HasNewcomers => newcomers.Count > 0;
+
     /// <param name="size">The picture's size in canvas units.</param>
     /// <param name="pixels">Its size on the screen.</param>
     /// <param name="opaque">Whether it is known to cover every pixel, which makes it quicker to copy.</param>
-    /// <returns>Null for a new picture, which other threads then begin to paint; see <see cref="AwaitNewcomers"/>.</returns>
-    public Raster? Find(IPicture picture, Vector2 size, SKSizeI pixels, Color tint, bool opaque)
+    /// <param name="waits">Whether to wait for a new picture, rather than only have other threads begin to paint it.</param>
+    /// <returns>Null for a new picture that is not waited for.</returns>
+    public Raster? Find(IPicture picture, Vector2 size, SKSizeI pixels, Color tint, bool opaque, bool waits)
     {
         var key = new Key(picture, pixels, tint, opaque);
-        if (rasters.TryGetValue(key, out var raster))
-            raster.LastUse = ++clock;
-        else if (!newcomers.ContainsKey(key))
-            newcomers[key] = Begin(key, size);
+        if (!rasters.TryGetValue(key, out var raster))
+        {
+            if (!newcomers.TryGetValue(key, out var painting))
+                newcomers[key] = painting = Begin(key, size);
+            if (!waits)
+                return null;
+            raster = Welcome(key, painting);
+        }
+        raster.LastUse = ++clock;
         return raster;
     }
 
-    /// <summary>Waits for the pictures that were asked for in vain. False when there were none.</summary>
-    public bool AwaitNewcomers()
+    /// <summary>Waits for every picture that is still being painted.</summary>
+    public void AwaitNewcomers()
     {
-        if (newcomers.Count == 0)
-            return false;
-
-        foreach (var (key, painting) in newcomers)
-        {
-            rasters[key] = painting.GetAwaiter().GetResult();
-            bytes += rasters[key].Bytes;
-        }
-        newcomers.Clear();
-        return true;
+        foreach (var (key, painting) in newcomers.ToList())
+            Welcome(key, painting);
     }
 
     public void Trim(long budget)
@@ -106,6 +107,15 @@ sealed class RasterCache : IDisposable
         return left > right
             ? SKRectI.Create(1, 1)
             : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 2, bottom + 2), bitmap.Info.Rect);
+    }
+
+    Raster Welcome(Key key, Task<Raster> painting)
+    {
+        var raster = painting.GetAwaiter().GetResult();
+        newcomers.Remove(key);
+        rasters[key] = raster;
+        bytes += raster.Bytes;
+        return raster;
     }
 
     void Evict(Key key)

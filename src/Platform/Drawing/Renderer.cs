@@ -123,15 +123,21 @@ public sealed class Renderer : IDisposable
             damage.Add(item.Area);
     }
 
-    /// <summary>A first pass finds every picture that is new, so that they can all be made at once for a second.</summary>
+    /// <summary>
+    /// A first pass finds every picture that is new, so that other threads make them all at once while a second pass paints.
+    /// </summary>
     void PaintDamage(float scale)
     {
-        do
+        painter.BeginPass(isLast: false);
+        foreach (var area in damage.Areas)
+            Paint(area, scale);
+        if (rasters.HasNewcomers)
         {
+            painter.BeginPass(isLast: true);
             foreach (var area in damage.Areas)
                 Paint(area, scale);
+            rasters.AwaitNewcomers();
         }
-        while (rasters.AwaitNewcomers());
         rasters.Trim(Math.Max(SmallestCache, (long)CachedWindows * buffer.Stride * buffer.Height));
     }
 
