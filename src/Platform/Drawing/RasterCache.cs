@@ -54,24 +54,7 @@ sealed class RasterCache : IDisposable
 
     public void Dispose() => Trim(0);
 
-    static Task<Raster> Begin(Key key, Vector2 size) => Task.Run(() => Rasterise(key, size));
-
-    static Raster Rasterise(Key key, Vector2 size)
-    {
-        var (width, height) = (key.Pixels.Width, key.Pixels.Height);
-        var alpha = key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, alpha);
-        var bands = Math.Clamp(width * height / SmallestBand, 1, Math.Min(height, Environment.ProcessorCount));
-        Parallel.For(0, bands, band => PaintRows(bitmap, height * band / bands, height * (band + 1) / bands, key, size));
-
-        // The image of an immutable bitmap shares its pixels.
-        bitmap.SetImmutable();
-        var ink = key.Opaque ? bitmap.Info.Rect : InkOf(bitmap);
-        var image = ink == bitmap.Info.Rect
-            ? SKImage.FromBitmap(bitmap)
-            : SKImage.FromPixelCopy(bitmap.Info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
-        return new Raster(image, ink);
-    }
+    static Task<Raster> Begin(Key key, Vector2 size) => new Painting(key, size).Task;
 
     static void PaintRows(SKBitmap bitmap, int top, int bottom, Key key, Vector2 size)
     {
@@ -126,6 +109,69 @@ sealed class RasterCache : IDisposable
     }
 
     readonly record struct Key(IPicture Picture, SKSizeI Pixels, Color Tint, bool Opaque);
+
+    /// <summary>
+    /// One picture in the making. Its bands join the queue one by one, behind those of the pictures asked for before it, so
+    /// that the first to be drawn, often a whole scene behind everything else, has every core first.
+    /// </summary>
+    sealed class Painting
+    {
+        readonly TaskCompletionSource<Raster> done = new();
+        readonly Key key;
+        readonly Vector2 size;
+        readonly SKBitmap bitmap;
+        readonly int bands;
+        int bandsLeft;
+        Exception? failure;
+
+        public Painting(Key key, Vector2 size)
+        {
+            (this.key, this.size) = (key, size);
+            var (width, height) = (key.Pixels.Width, key.Pixels.Height);
+            bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            bands = bandsLeft = Math.Clamp(width * height / SmallestBand, 1, Math.Min(height, Environment.ProcessorCount));
+            for (var band = 0; band < bands; band++)
+                ThreadPool.UnsafeQueueUserWorkItem(Paint, band, preferLocal: false);
+        }
+
+        public Task<Raster> Task => done.Task;
+
+        void Paint(int band)
+        {
+            try
+            {
+                PaintRows(bitmap, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands, key, size);
+            }
+            catch (Exception exception)
+            {
+                failure = exception;
+            }
+            if (Interlocked.Decrement(ref bandsLeft) == 0)
+                Finish();
+        }
+
+        void Finish()
+        {
+            using (bitmap)
+            {
+                if (failure is null)
+                    done.SetResult(ToRaster());
+                else
+                    done.SetException(failure);
+            }
+        }
+
+        Raster ToRaster()
+        {
+            // The image of an immutable bitmap shares its pixels.
+            bitmap.SetImmutable();
+            var ink = key.Opaque ? bitmap.Info.Rect : InkOf(bitmap);
+            var image = ink == bitmap.Info.Rect
+                ? SKImage.FromBitmap(bitmap)
+                : SKImage.FromPixelCopy(bitmap.Info.WithSize(ink.Size), bitmap.GetAddress(ink.Left, ink.Top), bitmap.RowBytes);
+            return new Raster(image, ink);
+        }
+    }
 
     /// <param name="Ink">Where the image lies within the whole picture.</param>
     public sealed record Raster(SKImage Image, SKRectI Ink)
