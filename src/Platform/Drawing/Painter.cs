@@ -95,11 +95,13 @@ sealed class Painter(RasterCache rasters) : IDisposable
     public void Draw(TextBlock text, Rect area, TextStyle style, float size)
     {
         if (isSeeking)
+        {
+            LetterShapes.Prepare(text, area, style, size, transform, alpha);
             return;
+        }
         UseNodeCoordinates();
         font.Size = size;
         paint.IsAntialias = true;
-        var top = area.Y + (area.Height - text.Height * size) / 2;
         if (style.Outline is { } outline)
         {
             (paint.IsStroke, paint.StrokeWidth) = (true, TextStyle.OutlineWidth(size) * 2);
@@ -110,12 +112,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
         void DrawRuns(Func<TextRun, Color> colorOf)
         {
-            foreach (var run in text.Runs)
+            foreach (var (run, origin) in text.Place(area, style, size))
             {
-                var left = area.X + style.Align.Lead(area.Width - text.LineWidths[run.Line] * size);
-                var baseline = top + TextBlock.Baseline(run.Line) * size;
                 paint.Color = colorOf(run).ToSkia(alpha);
-                canvas.DrawText(run.Text, left + run.X * size, baseline, SKTextAlign.Left, font, paint);
+                canvas.DrawText(run.Text, origin.X, origin.Y, SKTextAlign.Left, font, paint);
             }
         }
     }
