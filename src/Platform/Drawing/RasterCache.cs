@@ -119,16 +119,18 @@ sealed class RasterCache : IDisposable
         readonly TaskCompletionSource<Raster> done = new();
         readonly Key key;
         readonly Vector2 size;
-        readonly SKBitmap bitmap;
         readonly int bands;
         int bandsLeft;
         Exception? failure;
+
+        /// <summary>Made by the first band to begin: a frame may ask for many pictures, but only so many are painted at once.</summary>
+        readonly Lazy<SKBitmap> bitmap;
 
         public Painting(Key key, Vector2 size)
         {
             (this.key, this.size) = (key, size);
             var (width, height) = (key.Pixels.Width, key.Pixels.Height);
-            bitmap = new SKBitmap(width, height, SKColorType.Bgra8888, key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+            bitmap = new(() => new SKBitmap(width, height, SKColorType.Bgra8888, key.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
             bands = bandsLeft = Math.Clamp(width * height / SmallestBand, 1, Math.Min(height, Environment.ProcessorCount));
             for (var band = 0; band < bands; band++)
                 ThreadPool.UnsafeQueueUserWorkItem(Paint, band, preferLocal: false);
@@ -140,7 +142,8 @@ sealed class RasterCache : IDisposable
         {
             try
             {
-                PaintRows(bitmap, bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands, key, size);
+                var height = key.Pixels.Height;
+                PaintRows(bitmap.Value, height * band / bands, height * (band + 1) / bands, key, size);
             }
             catch (Exception exception)
             {
@@ -152,7 +155,7 @@ sealed class RasterCache : IDisposable
 
         void Finish()
         {
-            using (bitmap)
+            using (bitmap.Value)
             {
                 if (failure is null)
                     done.SetResult(ToRaster());
@@ -164,6 +167,7 @@ sealed class RasterCache : IDisposable
         Raster ToRaster()
         {
             // The image of an immutable bitmap shares its pixels.
+            var bitmap = this.bitmap.Value;
             bitmap.SetImmutable();
             var ink = key.Opaque ? bitmap.Info.Rect : InkOf(bitmap);
             var image = ink == bitmap.Info.Rect
