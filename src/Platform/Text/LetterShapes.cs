@@ -4,37 +4,49 @@ using SkiaSharp;
 namespace SixHeroes.Platform;
 
 /// <summary>
-/// Makes the shapes of letters on another thread before they are drawn. Skia keeps each letter's shape for every size,
+/// Makes the shapes of letters on other threads before they are drawn. Skia keeps each letter's shape for every size,
 /// outline and turn once made, and making them is most of what new text costs the first time it is drawn.
 /// </summary>
 static class LetterShapes
 {
     /// <summary>A line's beginning is moved by whole pixels to lie here, so that its letters take the same shapes.</summary>
-    const int ScrapWidth = 1280, ScrapHeight = 256, Left = 16, Baseline = 192;
+    const int ScrapWidth = 1280, ScrapHeight = 160, Left = 16, Baseline = 120;
+
+    /// <summary>Threads that draw at once, each into a scrap of its own.</summary>
+    const int Drawers = 3;
 
     static readonly ConcurrentQueue<Action<SKCanvas>> Waiting = new();
-    static SKSurface? scrap;
-    static int isDrawing;
+    static readonly ConcurrentBag<SKSurface> Scraps = [];
+    static int drawers;
 
     /// <param name="toPixels">As the text will be drawn.</param>
     public static void Prepare(TextBlock text, Rect area, TextStyle style, float size, Matrix3x2 toPixels, float alpha)
     {
         Waiting.Enqueue(canvas => Draw(canvas, text, area, style, size, toPixels, alpha));
-        if (Interlocked.Exchange(ref isDrawing, 1) == 0)
+        if (TryJoin())
             ThreadPool.UnsafeQueueUserWorkItem(_ => DrawWaiting(), (object?)null, preferLocal: false);
     }
 
-    /// <summary>One thread at a time draws, into the one scrap.</summary>
+    static bool TryJoin()
+    {
+        if (Interlocked.Increment(ref drawers) <= Drawers)
+            return true;
+        Interlocked.Decrement(ref drawers);
+        return false;
+    }
+
     static void DrawWaiting()
     {
+        if (!Scraps.TryTake(out var scrap))
+            scrap = SKSurface.Create(new SKImageInfo(ScrapWidth, ScrapHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
         do
         {
-            scrap ??= SKSurface.Create(new SKImageInfo(ScrapWidth, ScrapHeight, SKColorType.Bgra8888, SKAlphaType.Premul));
             while (Waiting.TryDequeue(out var draw))
                 draw(scrap.Canvas);
-            Volatile.Write(ref isDrawing, 0);
+            Interlocked.Decrement(ref drawers);
         }
-        while (!Waiting.IsEmpty && Interlocked.Exchange(ref isDrawing, 1) == 0);
+        while (!Waiting.IsEmpty && TryJoin());
+        Scraps.Add(scrap);
     }
 
     static void Draw(SKCanvas canvas, TextBlock text, Rect area, TextStyle style, float size, Matrix3x2 toPixels, float alpha)
