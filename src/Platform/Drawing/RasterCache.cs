@@ -44,15 +44,29 @@ sealed class RasterCache : IDisposable
             Welcome(key, painting);
     }
 
-    public void Trim(long budget)
+    public void Trim(long budget) => Trim(budget, long.MaxValue);
+
+    /// <summary>
+    /// Makes room for the pictures being painted before they arrive, so that a frame full of new pictures does not hold
+    /// the old ones as well. What this frame has drawn already is kept.
+    /// </summary>
+    /// <param name="frameBegan">The uses up to which a picture belongs to earlier frames; see <see cref="Uses"/>.</param>
+    public void MakeRoom(long budget, long frameBegan) =>
+        Trim(budget - newcomers.Keys.Sum(key => 4L * key.Pixels.Width * key.Pixels.Height), frameBegan);
+
+    /// <summary>Counts every use of a picture.</summary>
+    public long Uses => clock;
+
+    public void Dispose() => Trim(0);
+
+    void Trim(long budget, long usedBefore)
     {
         if (bytes <= budget)
             return;
-        foreach (var (key, _) in rasters.OrderBy(entry => entry.Value.LastUse).TakeWhile(_ => bytes > budget))
+        var unused = rasters.Where(entry => entry.Value.LastUse <= usedBefore).OrderBy(entry => entry.Value.LastUse);
+        foreach (var (key, _) in unused.TakeWhile(_ => bytes > budget))
             Evict(key);
     }
-
-    public void Dispose() => Trim(0);
 
     static Task<Raster> Begin(Key key, Vector2 size) => new Painting(key, size).Task;
 

@@ -128,17 +128,20 @@ public sealed class Renderer : IDisposable
     /// </summary>
     void PaintDamage(float scale)
     {
+        var budget = Math.Max(SmallestCache, (long)CachedWindows * buffer.Stride * buffer.Height);
+        var frameBegan = rasters.Uses;
         painter.BeginPass(isLast: false);
         foreach (var area in damage.Areas)
             Paint(area, scale);
         if (rasters.HasNewcomers)
         {
+            rasters.MakeRoom(budget, frameBegan);
             painter.BeginPass(isLast: true);
             foreach (var area in damage.Areas)
                 Paint(area, scale);
             rasters.AwaitNewcomers();
         }
-        rasters.Trim(Math.Max(SmallestCache, (long)CachedWindows * buffer.Stride * buffer.Height));
+        rasters.Trim(budget);
     }
 
     void Paint(Rect area, float scale)
