@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace SixHeroes.Tests;
 
 public sealed class RendererTests : StageTest
@@ -43,6 +45,35 @@ public sealed class RendererTests : StageTest
             var worst = fresh.Bytes.ToArray().Zip(kept.Bytes.ToArray(), (a, b) => Math.Abs(a - b)).Max();
             Assert.True(worst <= 2, $"Change {index} left a pixel off by {worst}.");
         }
+    }
+
+    /// <summary>New pictures are made on other threads while the frame is painted; none may be missing from it.</summary>
+    [Fact]
+    public void A_frame_that_meets_new_pictures_looks_as_one_that_had_them_made()
+    {
+        Put(new Node
+        {
+            Image.Scene("Scenes/start"),
+            new Column(justify: Align.Center)
+            {
+                new Label("先画的字", Theme.Title.Outlined),
+                new Image("UI/gem").Sized(200),
+                new Button("按钮", () => { }),
+                new Image("Prefabs/Enemys/Enemy005").Sized(300),
+                new Label("后画的字", Theme.Body),
+            },
+        });
+        using var renderer = new Renderer();
+        using var first = new Bitmap(540, 960);
+        renderer.Draw(Engine.Stage, first.Buffer);
+
+        renderer.Forget();
+        using var again = new Bitmap(540, 960);
+        renderer.Draw(Engine.Stage, again.Buffer);
+        var worst = first.Bytes.ToArray().Zip(again.Bytes.ToArray(), (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(worst <= 2, $"A pixel of the first frame is off by {worst}.");
+        // Both would agree if neither showed anything.
+        Assert.True(MemoryMarshal.Cast<byte, uint>(again.Bytes).ToArray().Distinct().Count() > 1000);
     }
 
     [Fact]

@@ -14,10 +14,23 @@ sealed class Painter(RasterCache rasters) : IDisposable
     Matrix3x2 transform;
     float alpha;
 
+    /// <summary>Whether a picture that is not made yet is waited for, or only begun.</summary>
+    bool waits;
+
+    /// <summary>
+    /// Set at the first picture that is not made yet. Whatever the pass paints after it is painted again, so until then the
+    /// pass only asks for the pictures that it needs, and other threads make them all at once.
+    /// </summary>
+    bool isSeeking;
+
     /// <summary>Neither turned nor scaled beyond the window's own scale, so that pixels can be copied one for one.</summary>
     bool IsUpright => transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit && transform.M12 == 0;
 
     public void Begin(SKCanvas target, float scale) => (canvas, pixelsPerUnit) = (target, scale);
+
+    /// <summary>Begins to paint every damaged area.</summary>
+    /// <param name="isLast">It then waits for each new picture where it is needed, while the others are still being made.</param>
+    public void BeginPass(bool isLast) => (waits, isSeeking) = (isLast, false);
 
     public void Paint(Node node, Matrix3x2 toPixels, float opacity, Rect clip)
     {
@@ -42,6 +55,8 @@ sealed class Painter(RasterCache rasters) : IDisposable
             Draw(skin, area, Color.White, skin.IsOpaque);
             return;
         }
+        if (isSeeking)
+            return;
         UseNodeCoordinates();
         (paint.Color, paint.IsStroke, paint.IsAntialias) = (skin.Top.ToSkia(alpha), false, false);
         canvas.DrawRect(ToSkia(area), paint);
@@ -55,7 +70,12 @@ sealed class Painter(RasterCache rasters) : IDisposable
         if (size.X < 1 || size.Y < 1)
             return;
 
-        if (rasters.Find(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque) is not var (image, ink))
+        if (rasters.Find(picture, area.Size, new SKSizeI((int)size.X, (int)size.Y), tint, opaque, waits) is not var (image, ink))
+        {
+            isSeeking = true;
+            return;
+        }
+        if (isSeeking)
             return;
 
         (paint.Color, paint.IsStroke, paint.IsAntialias) = (Color.White.ToSkia(alpha), false, false);
@@ -74,10 +94,14 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
     public void Draw(TextBlock text, Rect area, TextStyle style, float size)
     {
+        if (isSeeking)
+        {
+            LetterShapes.Prepare(text, area, style, size, transform, alpha);
+            return;
+        }
         UseNodeCoordinates();
         font.Size = size;
         paint.IsAntialias = true;
-        var top = area.Y + (area.Height - text.Height * size) / 2;
         if (style.Outline is { } outline)
         {
             (paint.IsStroke, paint.StrokeWidth) = (true, TextStyle.OutlineWidth(size) * 2);
@@ -88,12 +112,10 @@ sealed class Painter(RasterCache rasters) : IDisposable
 
         void DrawRuns(Func<TextRun, Color> colorOf)
         {
-            foreach (var run in text.Runs)
+            foreach (var (run, origin) in text.Place(area, style, size))
             {
-                var left = area.X + style.Align.Lead(area.Width - text.LineWidths[run.Line] * size);
-                var baseline = top + TextBlock.Baseline(run.Line) * size;
                 paint.Color = colorOf(run).ToSkia(alpha);
-                canvas.DrawText(run.Text, left + run.X * size, baseline, SKTextAlign.Left, font, paint);
+                canvas.DrawText(run.Text, origin.X, origin.Y, SKTextAlign.Left, font, paint);
             }
         }
     }

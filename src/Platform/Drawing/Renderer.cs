@@ -123,16 +123,25 @@ public sealed class Renderer : IDisposable
             damage.Add(item.Area);
     }
 
-    /// <summary>A first pass finds every picture that is new, so that they can all be made at once for a second.</summary>
+    /// <summary>
+    /// A first pass finds every picture that is new, so that other threads make them all at once while a second pass paints.
+    /// </summary>
     void PaintDamage(float scale)
     {
-        do
+        var budget = Math.Max(SmallestCache, (long)CachedWindows * buffer.Stride * buffer.Height);
+        var frameBegan = rasters.Uses;
+        painter.BeginPass(isLast: false);
+        foreach (var area in damage.Areas)
+            Paint(area, scale);
+        if (rasters.HasNewcomers)
         {
+            rasters.MakeRoom(budget, frameBegan);
+            painter.BeginPass(isLast: true);
             foreach (var area in damage.Areas)
                 Paint(area, scale);
+            rasters.AwaitNewcomers();
         }
-        while (rasters.AwaitNewcomers());
-        rasters.Trim(Math.Max(SmallestCache, (long)CachedWindows * buffer.Stride * buffer.Height));
+        rasters.Trim(budget);
     }
 
     void Paint(Rect area, float scale)

@@ -44,6 +44,17 @@ sealed class TextBlock
 
     public static float Baseline(int line) => (line + 0.5f) * LineHeight + BaselineDrop;
 
+    /// <summary>Where each run begins on its baseline, for the block centred in an area and aligned as the style says.</summary>
+    public IEnumerable<(TextRun Run, Vector2 Origin)> Place(Rect area, TextStyle style, float size)
+    {
+        var top = area.Y + (area.Height - Height * size) / 2;
+        foreach (var run in Runs)
+        {
+            var left = area.X + style.Align.Lead(area.Width - LineWidths[run.Line] * size);
+            yield return (run, new Vector2(left + run.X * size, top + Baseline(run.Line) * size));
+        }
+    }
+
     void AddLine(int start, int end)
     {
         var x = 0f;
