@@ -9,7 +9,7 @@ namespace SixHeroes.Platform;
 public sealed class Renderer : IDisposable
 {
     /// <summary>The raster cache may hold this many windows' worth of pixels, or <see cref="SmallestCache"/> bytes.</summary>
-    const int CachedWindows = 4;
+    const int CachedWindows = 3;
     const long SmallestCache = 24 << 20;
 
     /// <summary>Text that swells passes through many sizes, and a Chinese face keeps large tables for each.</summary>
