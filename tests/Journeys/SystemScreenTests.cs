@@ -60,18 +60,10 @@ public sealed class SystemScreenTests : IDisposable
     public void A_rename_without_an_answer_ends_as_the_server_has_it_after_the_next_start(string fault, string name, long gems)
     {
         game.Player.reNameCount = 0;
-        switch (fault)
-        {
-            case "reply lost":
-                game.Network.LosesReplies = true;
-                break;
-            case "reply garbled":
-                game.Network.Distort = _ => "nonsense";
-                break;
-            default:
-                game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
-                break;
-        }
+        if (fault == "server unreachable")
+            game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
+        else
+            Fail(fault);
         Rename("阿大");
         Assert.Equal(("无名氏", 0, 10_000), Account(game.Reload()));
 
@@ -114,11 +106,8 @@ public sealed class SystemScreenTests : IDisposable
             case "too dear":
                 (game.Player.reNameCount, game.Player.gem) = (0, 0);
                 break;
-            case "reply lost":
-                game.Network.LosesReplies = true;
-                break;
-            case "reply garbled":
-                game.Network.Distort = _ => "nonsense";
+            default:
+                Fail(outcome);
                 break;
         }
         Rename("阿大");
@@ -236,6 +225,15 @@ public sealed class SystemScreenTests : IDisposable
 
     static (string? Name, int FreeRenames, long Gems) Account(PlayerEntity player) =>
         (player.meName, player.reNameCount, player.gem);
+
+    /// <summary>Loses or garbles the replies that follow; any other fault leaves them as they are.</summary>
+    void Fail(string fault)
+    {
+        if (fault == "reply lost")
+            game.Network.LosesReplies = true;
+        else if (fault == "reply garbled")
+            game.Network.Distort = _ => "nonsense";
+    }
 
     void Rename(string name)
     {
