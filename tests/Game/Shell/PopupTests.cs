@@ -136,6 +136,25 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_list_scrolled_beside_a_window_that_came_by_itself_leaves_the_window()
+    {
+        Saves.WithBag(30)(game.Player);
+        game.Click("背包");
+        var list = game.One<ScrollView>(game.One<BagGrid>());
+        PubData.pd.CreateCountItem(RewardKind.Gem, 30);
+        var window = game.TopPopup!;
+        game.Wait(Popup.SettlingSeconds);
+
+        var from = new Vector2(list.Bounds.Center.X, list.Bounds.Bottom - 40);
+        var to = from - new Vector2(0, 200);
+        Assert.False(window.IsOnWindow(from) || window.IsOnWindow(to), "the drag is beside the window");
+        game.Drag(from, to);
+
+        Assert.True(list.Position > 0, "the list scrolled");
+        Assert.Same(window, game.TopPopup);
+    }
+
+    [Fact]
     public void A_window_that_comes_just_after_a_click_that_moves_the_player_stays_on_the_new_screen()
     {
         PubData.pd.CreateCountItem(RewardKind.Gem, 30);
