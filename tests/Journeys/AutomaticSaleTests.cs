@@ -84,20 +84,31 @@ public sealed class AutomaticSaleTests
         }
     }
 
-    [Fact]
-    public void Pieces_that_go_when_a_kept_one_comes_are_shown_as_their_diamonds_beside_it()
+    /// <summary>
+    /// Two plain pieces lie in the bag when a red one comes, which stays, or a plain one, which the sale takes with them. The
+    /// window of the sold pieces names the new one first when it went too.
+    /// </summary>
+    [Theory]
+    [InlineData(Quality.Red)]
+    [InlineData(Quality.Green)]
+    public void Pieces_that_go_when_a_piece_comes_are_shown_as_their_diamonds_beside_what_stayed(Quality quality)
     {
         using var game = TestGame.Start(Saves.WithWarrior(gems: 1_000_000) + (player => player.autos = player.autog = true));
-        var (older, newer) = (GreenPiece(), GreenPiece());
+        var offer = OfferOfBlackMarket(game, quality);
+        var otherSlot = offer.item.equipItem.itemEquipType == EquipSlot.Head ? EquipSlot.Shoes : EquipSlot.Head;
+        var (older, newer) = (GreenPiece(otherSlot), GreenPiece(otherSlot));
+        Assert.NotEqual(offer.item.itemName, older.itemName);
         PubData.Item2Bag(older);
         PubData.Item2Bag(newer);
 
-        var offer = OfferOfBlackMarket(game, Quality.Red);
         game.Click(offer.buyBtn);
 
-        Assert.Contains(offer.item.itemName, TextsOf(game, Assert.Single(game.All<GetItem>())));
+        var isKept = quality == Quality.Red;
+        Assert.Equal(isKept, game.All<GetItem>().Exists(window => TextsOf(game, window).Contains(offer.item.itemName)));
+        var sale = older.itemSale + newer.itemSale + (isKept ? 0 : offer.item.itemSale);
+        var named = isKept ? $"{older.itemName}等2件装备已自动出售" : $"{offer.item.itemName}等3件装备已自动出售";
         Assert.Superset(
-            new HashSet<string> { $"X {older.itemSale + newer.itemSale}", $"{older.itemName}等2件装备已自动出售" },
+            new HashSet<string> { $"X {sale}", named },
             TextsOf(game, Assert.Single(game.All<SoldPieces>())).ToHashSet());
     }
 
@@ -123,5 +134,6 @@ public sealed class AutomaticSaleTests
 
     static List<string> TextsOf(TestGame game, Node window) => game.All<Label>(window).ConvertAll(label => label.Text);
 
-    static Item GreenPiece() => PubData.CreateEquipItem(1, Quality.Green, EquipSlot.Head, set: 0, eid: null);
+    static Item GreenPiece(EquipSlot slot = EquipSlot.Head) =>
+        PubData.CreateEquipItem(1, Quality.Green, slot, set: 0, eid: null);
 }

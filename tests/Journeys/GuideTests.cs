@@ -84,6 +84,23 @@ public sealed class GuideTests
         Assert.Same(AddRolePanel.pd.ButtonOf(HeroClass.Support), GuideManagers.pd.Target);
     }
 
+    /// <summary>
+    /// She comes at the click that closes the warrior's greeting; here she comes by herself, which must change nothing.
+    /// </summary>
+    [Fact]
+    public void The_dialogue_holds_the_screen_and_a_click_anywhere_answers_her()
+    {
+        using var game = TestGame.Start();
+        PubData.ShowDlalog1();
+        game.Wait(2);
+
+        game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
+
+        Assert.Same(MeRolesManager.pd, PubData.currOpenPanel);
+        Assert.Empty(game.All<DlalogSystem1>());
+        Assert.Same(AddRolePanel.pd.ButtonOf(HeroClass.Support), GuideManagers.pd.Target);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -65,14 +65,8 @@ public sealed class LevelUpNewsTests
     [Fact]
     public void A_prize_of_the_wheel_that_levels_the_team_is_read_and_closed_before_its_news()
     {
-        using var game = TestGame.Start(AboutToLevel);
-        game.Launch();
         // Every cell of the wheel holds the largest amount of experience.
-        game.Dice.Script(13, 13, 13, 13, 13, 13, 13, 13);
-        game.PressStart();
-        game.ClosePopups();
-        PubData.RawCount = 1;
-        game.Click("抽奖");
+        using var game = LotteryTests.AtTheWheel(AboutToLevel, prizes: [13, 13, 13, 13, 13, 13, 13, 13]);
         game.Click("跳过动画");
         game.Click("抽奖");
         game.WaitUntil(() => game.TopPopup is GetCountItem);

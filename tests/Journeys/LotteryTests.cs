@@ -91,12 +91,16 @@ public class LotteryTests
     static IEnumerable<int> LitCells(TestGame game) =>
         game.All<RotaryCell>().Index().Where(cell => game.All<Image>(cell.Item).Count > 0).Select(cell => cell.Index);
 
-    /// <summary>A draw has been earned. Every cell holds gold, but for the winner's 8888 diamonds.</summary>
-    static TestGame AtTheWheel()
+    /// <summary>A draw has been earned, and the wheel is open.</summary>
+    /// <param name="prizes">
+    /// The dice that fill the wheel's cells, from the first; by default every cell holds gold, but for the winner's 8888
+    /// diamonds.
+    /// </param>
+    internal static TestGame AtTheWheel(Action<PlayerEntity>? save = null, float[]? prizes = null)
     {
-        var game = TestGame.Start(Saves.WithWarrior());
+        var game = TestGame.Start(save ?? Saves.WithWarrior());
         game.Launch();
-        game.Dice.Script(0, 0, 0, 0, 0, 8, 0, 0);
+        game.Dice.Script(prizes ?? [0, 0, 0, 0, 0, 8, 0, 0]);
         game.PressStart();
         game.ClosePopups();
         PubData.RawCount = 1;

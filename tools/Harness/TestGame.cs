@@ -85,8 +85,8 @@ public sealed partial class TestGame : IDisposable
 
         // The pictures are read on other threads. Stepping meanwhile would let game time pass by the machine's speed, so the
         // game waits here, and then takes the same steps on every machine.
-        var loading = ((SceneControl)Engine.Stage.Scene!).Loading ?? throw Failure("Start began no loading.");
-        loading.Task.Wait();
+        var pictures = ((SceneControl)Engine.Stage.Scene!).PictureLoad ?? throw Failure("Start began no loading.");
+        pictures.Task.Wait();
         Step();
         if (Engine.Stage.Scene is not MainScenes)
             throw Failure("The main scene did not follow the loading.");

@@ -249,14 +249,14 @@ public sealed class CombatantTests
         using var game = TestGame.Start(Saves.WithWarrior(level: 10) + (player => player.roles[0].mrGGAttr.hp = 0.7f));
         game.StartMapBattle(level: 1);
         var (hero, bar) = (MainAttack.pd.Heroes[0], game.All<PlayPanel>()[0].SliderH);
-        var most = MathF.Round(hero.pce.hp, MidpointRounding.AwayFromZero);
-        Assert.NotEqual(most, hero.pce.hp);
+        // A warrior of level 10 has 1404 hit points, and the buff adds 0.7.
+        Assert.Equal(1404.7f, hero.pce.hp, tolerance: 0.01f);
         string Reading() => game.One<Label>(bar).Text;
 
-        Assert.Equal($"{most}/{most}", Reading());
+        Assert.Equal("1405/1405", Reading());
         hero.UpdateHp(5);
-        Assert.Equal($"{most} / {most}", Reading());
+        Assert.Equal("1405 / 1405", Reading());
         hero.ReceiveDamage(100);
-        Assert.Equal($"{most - 100}/{most}", Reading());
+        Assert.Equal("1305/1405", Reading());
     }
 }

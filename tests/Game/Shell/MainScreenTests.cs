@@ -56,6 +56,24 @@ public sealed class MainScreenTests
     }
 
     [Fact]
+    public void A_save_that_gives_the_buff_longer_than_two_hours_runs_it_for_two()
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        TakeBuff(game);
+        // As a save edited by hand, or brought from elsewhere with no note of this device beside it, may hold.
+        game.Player.ggTime = 100_000;
+        FileUtils.GetInstance().SavePlayerJson();
+        File.Delete(Path.Combine(FileUtils.GetInstance().persistDataPath, LastSeen.FileName));
+
+        game.Restart();
+        game.ClosePopups();
+        game.Wait(1);
+        Assert.Contains("01:59:59", game.Texts);
+        game.Wait(7200);
+        Assert.Equal((0, -1), (game.Reload().roles[0].mrGGAttr.hp, game.Reload().ggTime));
+    }
+
+    [Fact]
     public void The_team_is_sent_to_the_server_every_twenty_minutes()
     {
         using var game = TestGame.Start(Saves.WithWarrior());

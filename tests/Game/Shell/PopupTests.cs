@@ -67,6 +67,9 @@ public sealed class PopupTests : IDisposable
         { "red warning", false },
     };
 
+    /// <summary>Those windows, for what they all do alike.</summary>
+    public static TheoryData<string> KindsThatComeByThemselves => new(WindowsThatComeByThemselves.Select(row => (string)row[0]));
+
     static void OpenByItself(string kind)
     {
         switch (kind)
@@ -81,8 +84,8 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(WindowsThatComeByThemselves))]
-    public void A_window_that_comes_by_itself_goes_at_the_first_click_and_lets_one_beside_it_through(string kind, bool _)
+    [MemberData(nameof(KindsThatComeByThemselves))]
+    public void A_window_that_comes_by_itself_goes_at_the_first_click_and_lets_one_beside_it_through(string kind)
     {
         OpenByItself(kind);
         var window = game.TopPopup!;
@@ -101,9 +104,9 @@ public sealed class PopupTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(WindowsThatComeByThemselves))]
+    [MemberData(nameof(KindsThatComeByThemselves))]
     public void A_click_meant_for_the_screen_before_a_window_came_reaches_the_screen_and_moving_away_ends_the_window(
-        string kind, bool _)
+        string kind)
     {
         OpenByItself(kind);
         var window = game.TopPopup!;
@@ -136,6 +139,25 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void A_list_scrolled_beside_a_window_that_came_by_itself_leaves_the_window()
+    {
+        Saves.WithBag(30)(game.Player);
+        game.Click("背包");
+        var list = game.One<ScrollView>(game.One<BagGrid>());
+        PubData.pd.CreateCountItem(RewardKind.Gem, 30);
+        var window = game.TopPopup!;
+        game.Wait(Popup.SettlingSeconds);
+
+        var from = new Vector2(list.Bounds.Center.X, list.Bounds.Bottom - 40);
+        var to = from - new Vector2(0, 200);
+        Assert.False(window.IsOnWindow(from) || window.IsOnWindow(to), "the drag is beside the window");
+        game.Drag(from, to);
+
+        Assert.True(list.Position > 0, "the list scrolled");
+        Assert.Same(window, game.TopPopup);
+    }
+
+    [Fact]
     public void A_window_that_comes_just_after_a_click_that_moves_the_player_stays_on_the_new_screen()
     {
         PubData.pd.CreateCountItem(RewardKind.Gem, 30);
@@ -155,8 +177,6 @@ public sealed class PopupTests : IDisposable
         PubData.CreateOffLine();
         game.Wait(Popup.SettlingSeconds);
         game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
-        Engine.Stage.Input.Escape();
-        game.Step();
         Assert.IsType<OffLine>(game.TopPopup);
         Assert.Same(MeRolesManager.pd, PubData.currOpenPanel);
     }
@@ -240,7 +260,7 @@ public sealed class PopupTests : IDisposable
         game.Wait(Popup.SettlingSeconds);
         Engine.Stage.Input.Escape();
         game.Step();
-        Assert.IsType<OffLine>(game.TopPopup);
+        Assert.Equal([typeof(Explain), typeof(OffLine)], game.All<Popup>().Select(popup => popup.GetType()));
     }
 
     public void Dispose() => game.Dispose();

@@ -6,6 +6,6 @@ public sealed class BattleOptions : Popup
     {
         new AttackMove(),
         new AttackWait(),
-        Dialog.Buttons(new Button("关闭", Close, Theme.Gold)),
+        Dialog.Buttons(Dialog.CloseButton(Close)),
     });
 }

@@ -18,7 +18,7 @@ public sealed class AutoSalePanel : Popup
             Plated(togy, Slot.FrameSkin(Quality.Orange)).Growing(),
         },
         new Label("获得装备时，背包中所选品质的非套装装备将自动换成钻石", Theme.Hint),
-        Dialog.Buttons(new Button("关闭", Close, Theme.Gold)),
+        Dialog.Buttons(Dialog.CloseButton(Close)),
     });
 
     static PlayerEntity Player => PubData.playerEntity;

@@ -30,13 +30,15 @@ public sealed class Dialog : Node
         return new ScrollView(label.Padded(Theme.Pad + 4, isShort ? 56 : 32)).Skinned(Theme.Well).Growing();
     }
 
-    /// <summary>The window's buttons in a row. "取消" and "关闭" leave it without a choice, which Escape does too.</summary>
-    public static Node Buttons(params Button[] buttons)
-    {
-        foreach (var button in buttons)
-            button.Cancels |= button.Text is "取消" or "关闭";
-        return new Row(gap: 40, Align.Center) { buttons.Select(button => button.Wide(320)) };
-    }
+    /// <summary>The window's buttons in a row.</summary>
+    public static Node Buttons(params Button[] buttons) =>
+        new Row(gap: 40, Align.Center) { buttons.Select(button => button.Wide(320)) };
+
+    /// <summary>"取消": it leaves the window without a choice, which Escape does too.</summary>
+    public static Button CancelButton(Action onClick) => new("取消", onClick) { Cancels = true };
+
+    /// <summary>"关闭", the way out of a window that asks nothing; Escape presses it too.</summary>
+    public static Button CloseButton(Action onClick) => new("关闭", onClick, Theme.Gold) { Cancels = true };
 
     /// <summary>The last line of a window that any click closes.</summary>
     public static Label TapHint() => new("点击任意位置关闭", Theme.Hint);

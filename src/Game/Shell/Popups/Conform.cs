@@ -12,7 +12,7 @@ public sealed class Conform : Popup
         Add(new Dialog(title)
         {
             Dialog.Passage(content),
-            Dialog.Buttons(new Button("取消", Close), new Button("确定", OnOk, okLook)),
+            Dialog.Buttons(Dialog.CancelButton(Close), new Button("确定", OnOk, okLook)),
         });
     }
 

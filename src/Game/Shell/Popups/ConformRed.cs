@@ -6,6 +6,6 @@ public sealed class ConformRed : Popup
     public ConformRed(string title, string content) => Add(new Dialog(title)
     {
         Dialog.Passage(content).Skinned(new Skin(Color.Hex(0x5c1620), 14).Bordered(Theme.Bad)),
-        Dialog.Buttons(new Button("取消", Close), new Button("确定", Close, Theme.Red)),
+        Dialog.Buttons(Dialog.CancelButton(Close), new Button("确定", Close, Theme.Red)),
     });
 }

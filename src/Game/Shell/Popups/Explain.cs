@@ -6,7 +6,7 @@ public sealed class Explain : Popup
     public Explain(string title, string content) => Add(new Dialog(title, width: 980)
     {
         Dialog.Passage(content),
-        Dialog.Buttons(new Button("关闭", OnClose, Theme.Gold)),
+        Dialog.Buttons(Dialog.CloseButton(OnClose)),
     });
 
     void OnClose()

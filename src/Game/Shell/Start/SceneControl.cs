@@ -20,7 +20,7 @@ public sealed partial class SceneControl : Node
     }
 
     /// <summary>The reading of the pictures, once the player has pressed start.</summary>
-    public BackgroundLoad? Loading { get; private set; }
+    public BackgroundLoad? PictureLoad { get; private set; }
 
     void OnStartClick()
     {
@@ -32,7 +32,7 @@ public sealed partial class SceneControl : Node
 
     IEnumerable<Wait> LoadMainScene()
     {
-        var load = Loading = Resources.PreloadSprites();
+        var load = PictureLoad = Resources.PreloadSprites();
         do
         {
             objProcessBar.Value = load.Progress;
