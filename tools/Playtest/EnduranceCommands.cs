@@ -52,7 +52,15 @@ static class EnduranceCommands
         var (kills, inside) = (0, 0);
         while (inside < wanted && kills < 10 * wanted)
         {
-            inside += cuts.Cut() ? 1 : 0;
+            try
+            {
+                inside += cuts.Cut() ? 1 : 0;
+            }
+            catch (Exception fault) when (fault is StartupException or InvalidDataException)
+            {
+                Console.WriteLine($"Kill {kills + 1} left a damaged save: {(fault.InnerException ?? fault).Message}");
+                return 1;
+            }
             Console.WriteLine($"{++kills} kills, {inside} of them inside a save; the save loads.");
         }
         return inside == wanted ? 0 : 1;

@@ -17,11 +17,13 @@ public sealed class PowerCuts : IDisposable
         File.Copy(twin.SavePath, savePath);
     }
 
-    /// <summary>Starts the game on what the last cut left, and kills it as it saves.</summary>
+    /// <summary>Starts the game on what the last cut left, kills it as it saves, and reads the save it left.</summary>
     /// <returns>Whether the kill fell inside a save, as the draft that it left behind shows.</returns>
-    /// <exception cref="InvalidDataException">The save is damaged.</exception>
+    /// <exception cref="StartupException">The game cannot read the save.</exception>
+    /// <exception cref="InvalidDataException">The save has lost pieces.</exception>
     public bool Cut()
     {
+        var before = new PieceCensus(twin.Player);
         var draft = Path.Combine(device.DataDir, "0", FileUtils.PlayerFileName + ".new");
         var game = new RealGame(
             screen, device.DataDir, ("SIXHEROES_ApiUrl", device.ApiUrl), ("SIXHEROES_FileUrl", device.FileUrl));
@@ -41,7 +43,12 @@ public sealed class PowerCuts : IDisposable
         }
         clicking.Wait();
 
-        return new PieceCensus(FileUtils.ReadPlayer(game.SavePath)).Pieces.SequenceEqual(new PieceCensus(twin.Player).Pieces)
+        // The clicks that the window took and the twin did not have changed the save. The twin reads it as the game does,
+        // which fails on a save that does not load, and from then on it shows what the window will.
+        File.Copy(game.SavePath, twin.SavePath, overwrite: true);
+        twin.Clicking = null;
+        twin.Restart();
+        return new PieceCensus(twin.Player).Pieces.SequenceEqual(before.Pieces)
             ? File.Exists(draft)
             : throw new InvalidDataException("The save has lost pieces.");
     }

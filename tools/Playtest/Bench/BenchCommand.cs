@@ -7,32 +7,37 @@ static class BenchCommand
 
     static readonly OrderedDictionary<string, Action> Sections = new()
     {
-        ["frames"] = () => Array.ForEach(WindowHeights, height => Part($"frames at {height}", () => FrameBench.RunInFreshProcess(height))),
-        ["saving"] = () => Part("saving", SaveBench.Run),
-        ["battles"] = () => Part("battles", BattleBench.Run),
-        ["process"] = () => Array.ForEach(WindowHeights, height => Part($"process at {height}", () => ProcessBench.Run(height))),
+        ["frames"] = () => Array.ForEach(WindowHeights, height => Section($"frames at {height}", () => FrameBench.RunInFreshProcess(height))),
+        ["saving"] = SaveBench.Run,
+        ["battles"] = BattleBench.Run,
+        ["process"] = () => Array.ForEach(WindowHeights, height => Section($"process at {height}", () => ProcessBench.Run(height))),
     };
 
     /// <param name="names">The sections to run; all of them when empty.</param>
-    /// <returns>1 when a goal was missed or a part could not be measured.</returns>
-    public static int Run(string[] names)
+    /// <returns>1 when a goal was missed or a section could not be measured.</returns>
+    public static int Run(string[] names) => Run(names, Sections);
+
+    /// <param name="sections">Each by the name that picks it.</param>
+    /// <inheritdoc cref="Run(string[])"/>
+    internal static int Run(string[] names, OrderedDictionary<string, Action> sections)
     {
-        if (names.Except(Sections.Keys).FirstOrDefault() is { } unknown)
+        if (names.Except(sections.Keys).FirstOrDefault() is { } unknown)
         {
-            Console.Error.WriteLine($"There is no section '{unknown}', only {string.Join(", ", Sections.Keys)}.");
+            Console.Error.WriteLine($"There is no section '{unknown}', only {string.Join(", ", sections.Keys)}.");
             return 2;
         }
 
-        foreach (var (name, run) in Sections)
+        var faultsBefore = Report.Faults;
+        foreach (var (name, run) in sections)
         {
             if (names.Length == 0 || names.Contains(name))
-                run();
+                Section(name, run);
         }
-        return Report.Faults == 0 ? 0 : 1;
+        return Report.Faults == faultsBefore ? 0 : 1;
     }
 
-    /// <summary>Runs one part; one that stops is reported as failed, and the rest still run.</summary>
-    static void Part(string name, Action run)
+    /// <summary>Runs one section; one that stops is reported as failed, and the rest still run.</summary>
+    static void Section(string name, Action run)
     {
         try
         {

@@ -18,11 +18,11 @@ static class Report
         Line("  " + what, measured, floor, goal, isMet ? "met" : "MISSED");
     }
 
-    /// <summary>A part of the benchmark that stopped before it had measured all: what it waited for and what it saw.</summary>
-    public static void Failed(string part, Exception reason)
+    /// <summary>A section of the benchmark that stopped before it had measured all: what it waited for and what it saw.</summary>
+    public static void Failed(string section, Exception reason)
     {
         Faults++;
-        Console.WriteLine($"  FAILED  {part}: {reason.Message}");
+        Console.WriteLine($"  FAILED  {section}: {reason.Message}");
         Console.Error.WriteLine(reason);
     }
 
