@@ -23,7 +23,7 @@ sealed class RecruitingTour : Tour
         Game.Click("集市");
         var skills = PubData.skList.OrderBy(skill => IsLate ? -skill.seName.Length : 0).DistinctBy(skill => skill.seNO).ToList();
         PubData.pd.CreateGetSkill(skills[0]);
-        PubData.pd.CreateSkillUp(PubData.GetSkill(skills[1].seNO, 2)!);
+        PubData.pd.CreateSkillUp(PubData.GetSkill(skills[1].seNO, 2)!, HeroCode.Warrior);
         PubData.pd.CreateSkillPower(skills[0], skills[1]);
         PubData.pd.CreateUpLevelWin(level, HeroCode.Warrior, rows[level - 1], rows[level]);
         Shoot("skills");
