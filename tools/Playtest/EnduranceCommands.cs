@@ -28,17 +28,18 @@ static class EnduranceCommands
         return failures == 0 ? 0 : 1;
     }
 
-    public static int FightFor(int hours)
+    public static int FightFor(int hours, bool windowLeftOpen)
     {
-        using var battle = new LongBattle();
+        using var battle = new LongBattle(windowLeftOpen);
         var readings = new List<LongBattle.Reading>();
-        Console.WriteLine("hour  battles  nodes  activities  heap MB  resident MB");
+        Console.WriteLine("hour  battles  nodes  activities  heap MB  resident MB  cards  card nodes");
         for (var hour = 1; hour <= hours; hour++)
         {
             var now = battle.Fight(TimeSpan.FromHours(1));
             readings.Add(now);
             var (heap, resident) = (now.HeapBytes / 1e6, Environment.WorkingSet / 1e6);
-            Console.WriteLine($"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{heap,9:0.0}{resident,13:0}");
+            Console.WriteLine(
+                $"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{heap,9:0.0}{resident,13:0}{now.Cards,7}{now.CardNodes,12}");
         }
         var isFlat = readings.TrueForAll(reading => reading.IsLevelWith(readings[0]));
         Console.WriteLine($"The counts {(isFlat ? "stay flat" : "grow")}; {battle.Errors.Count} errors were logged.");

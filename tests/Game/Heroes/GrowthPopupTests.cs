@@ -89,7 +89,7 @@ public sealed class GrowthPopupTests
     {
         using var game = TestGame.Start(Saves.WithWarrior());
         PubData.pd.CreateGetSkill(PubData.GetSkill("SKILL002", 1)!);
-        PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 3)!);
+        PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 3)!, HeroCode.Warrior);
         var (drop, levelUp) = (game.One<AddSkill>(), game.One<UpLevelSkill>());
         Assert.True(drop.Bounds.Intersect(levelUp.Bounds).IsEmpty);
         Assert.Equal(["2", "3"], game.All<Label>(levelUp).Select(label => label.Text).TakeLast(2));
@@ -124,7 +124,7 @@ public sealed class GrowthPopupTests
     {
         using var game = TestGame.Start(Saves.WithWarrior());
         for (var card = 0; card < 9; card++)
-            PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 2)!);
+            PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 2)!, HeroCode.Warrior);
         game.Step();
         AssertApart();
 

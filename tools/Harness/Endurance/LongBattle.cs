@@ -10,15 +10,21 @@ public sealed class LongBattle : IDisposable
     readonly Renderer renderer = new();
     int battles;
 
-    public LongBattle()
+    /// <param name="windowLeftOpen">Opens the explanation of the warrior's first milestone, which nobody closes, so that all
+    /// news waits.</param>
+    public LongBattle(bool windowLeftOpen = false)
     {
         game.Click("地图");
         game.Click(Atlas.Maps[8].Region.Name);
         game.Click(Atlas.Maps[8].Name);
         game.Click("自动关");
+        if (windowLeftOpen)
+            Milestone.All[0].Announce();
     }
 
     public IReadOnlyCollection<string> Errors => game.Errors;
+
+    public TestGame Game => game;
 
     /// <summary>Fights on, and then to the start of the next battle, so that all readings are taken at a like moment.</summary>
     public Reading Fight(TimeSpan span)
@@ -30,7 +36,14 @@ public sealed class LongBattle : IDisposable
         }
         game.Network.Sent.Clear();
         var nodes = Engine.Stage.Root.Descendants();
-        return new(battles, nodes.Count, nodes.Sum(node => node.ActivityCount), GC.GetTotalMemory(forceFullCollection: true));
+        var cards = game.All<NewsCard>();
+        return new(
+            battles,
+            nodes.Count,
+            nodes.Sum(node => node.ActivityCount),
+            GC.GetTotalMemory(forceFullCollection: true),
+            cards.Count,
+            cards.Sum(card => card.Descendants().Count + 1));
     }
 
     public void Dispose()
@@ -52,7 +65,8 @@ public sealed class LongBattle : IDisposable
     }
 
     /// <param name="Activities">Tweens, routines and animators.</param>
-    public readonly record struct Reading(int Battles, int Nodes, int Activities, long HeapBytes)
+    /// <param name="Cards">News cards, in view or waiting; <paramref name="CardNodes"/> counts them with all they hold.</param>
+    public readonly record struct Reading(int Battles, int Nodes, int Activities, long HeapBytes, int Cards, int CardNodes)
     {
         /// <summary>The allowance is for a popup or a card that happens to be open, and for caches that fill.</summary>
         public bool IsLevelWith(Reading first) =>

@@ -16,7 +16,7 @@ sealed class BattleTour : Tour
         Shoot("skill", settleSeconds: 0.45f);
         ShootStates(MainAttack.pd, "states");
         Game.FinishBattle();
-        PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 2)!);
+        PubData.pd.CreateSkillUp(PubData.GetSkill("SKILL001", 2)!, HeroCode.Warrior);
         Shoot("victory");
         Game.Click("返回地图");
         Shoot("news-after-victory");

@@ -8,7 +8,7 @@ public abstract class GrowthCard() : NewsCard(1040, 268)
 {
     static readonly TextStyle Figures = Theme.Small.OfSize(Theme.SmallestText);
 
-    readonly Countdown countdown = new(Content.UPLEVEL_TIME);
+    Countdown countdown = new(Content.UPLEVEL_TIME);
 
     /// <param name="badge">Worn on the corner of the portrait.</param>
     protected static Node Card(string title, string heroCode, Node badge, params Node[] changes) => new Row(gap: 24)
@@ -33,6 +33,9 @@ public abstract class GrowthCard() : NewsCard(1040, 268)
         new Image("UI/arrow_right").Sized(24),
         new Label(after.ToText(), Figures.Left.In(Theme.Good)),
     }.Padded(10, 0).Skinned(Theme.Well);
+
+    /// <summary>News taken in while it waited is new to the player, who gets the card's whole time to read it.</summary>
+    protected void CountAfresh() => countdown = new(Content.UPLEVEL_TIME);
 
     protected override void Count(float dt)
     {

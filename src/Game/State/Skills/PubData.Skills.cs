@@ -74,7 +74,7 @@ public partial class PubData
             return;
 
         SkillEntityConvert(used, nextLevel);
-        pd.CreateSkillUp(used);
+        pd.CreateSkillUp(used, hero.mrNO);
         UpdateRoleSkillStrLevel(hero, used);
         IsSkillPower(hero);
     }
