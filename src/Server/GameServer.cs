@@ -26,7 +26,7 @@ public sealed class GameServer : IAsyncDisposable
         database = Database.Open(settings.Folder);
         app = BuildHost(settings);
         new Api(settings, database, clock, logger).Map(app);
-        new Archives(settings, database, logger).Map(app);
+        new Archives(settings, database, clock, logger).Map(app);
     }
 
     public string ApiUrl { get; private set; } = "";

@@ -202,6 +202,33 @@ public sealed class ServerArchiveTests : ServerRig
         Assert.Equal(HttpStatusCode.OK, (await Upload("0_127.zip", [5])).StatusCode);
     }
 
+    [Fact]
+    public async Task Uploads_too_slow_to_arrive_in_time_give_their_turns_back_and_leave_the_old_archives()
+    {
+        string[] ids = ["123", "124", "125", "126", "127"];
+        foreach (var id in ids[1..])
+            await Ask("NewNotice", Identity(id));
+        foreach (var id in ids[..4])
+            await Upload($"0_{id}.zip", [1, 2, 3]);
+        var held = new List<(HeldContent Body, Task<HttpResponseMessage> Reply)>();
+        foreach (var id in ids[..4])
+            held.Add(await Hold($"0_{id}.zip", new byte[HeldBytes]));
+
+        var uploadTime = TimeSpan.FromSeconds(Options.UploadSeconds);
+        Clock.Advance(uploadTime - TimeSpan.FromSeconds(1));
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Upload("0_127.zip", [5])).StatusCode);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+
+        // While the four still trickle in, another player gets a turn.
+        Assert.Equal(HttpStatusCode.OK, (await Upload("0_127.zip", [5])).StatusCode);
+        held.ForEach(upload => upload.Body.LetGo());
+        Assert.All(await Task.WhenAll(held.Select(upload => upload.Reply)),
+            reply => Assert.Equal(HttpStatusCode.RequestTimeout, reply.StatusCode));
+        Assert.Equal(0, Drafts());
+        foreach (var id in ids[..4])
+            Assert.Equal([1, 2, 3], await Stored(id));
+    }
+
     async Task WithRoomOfAMegabyte(params string[] morePlayers)
     {
         Options = Options with { ArchiveSpaceMegabytes = 1 };

@@ -13,6 +13,8 @@ public sealed class ServerStartTests : ServerRig
     [InlineData("Server:AllowDownload", "maybe")]
     [InlineData("Server:MaxGold", "lots")]
     [InlineData("Server:ArchiveSpaceMegabytes", "-1")]
+    [InlineData("Server:UploadSeconds", "9")]
+    [InlineData("Server:UploadSeconds", "121")]
     [InlineData("Server:DailyLimits:ArenaFights", "-1")]
     [InlineData("Server:DailyGift:RedPieces", "1")]
     [InlineData("Server:GiftCodes:qel666888:RedSetPieces", "9")]

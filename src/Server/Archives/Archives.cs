@@ -10,9 +10,10 @@ namespace SixHeroes.Server;
 /// <summary>
 /// The file server: keeps the latest cloud save of each player it knows, without looking inside, within a room on the
 /// disk for all of them together. An upload goes straight to the disk, and only a few at a time, so neither memory nor
-/// the disk holds more than those few besides the archives.
+/// the disk holds more than those few besides the archives. Each has a set time to arrive once it has its turn, so
+/// that slow ones cannot keep the turns from everyone else.
 /// </summary>
-sealed class Archives(ServerSettings settings, Database database, ILogger logger)
+sealed class Archives(ServerSettings settings, Database database, TimeProvider clock, ILogger logger)
 {
     const int BytesInAMegabyte = 1024 * 1024;
     const int MaxUploadBytes = 8 * BytesInAMegabyte;
@@ -44,28 +45,42 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
     {
         if (!await uploadTurns.WaitAsync(LongestWaitForTurn, context.RequestAborted))
             throw new BadHttpRequestException("Too many uploads at once.", StatusCodes.Status503ServiceUnavailable);
+        // Counted from the turn, which is what a slow body keeps from the others. A body that stays above the web
+        // server's least rate could otherwise hold it for hours.
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(settings.UploadSeconds), clock);
         try
         {
-            if (await FirstPart(context) is not ({ } form, { } part) || OwnerOf(FileNameOf(part)) is not { } owner)
-                throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");
-            if (database.InTransaction(() => players.Find(owner)) is null)
-                throw new BadHttpRequestException("No such player.", StatusCodes.Status403Forbidden);
-            if (!uploading.TryAdd(owner, true))
-                throw new BadHttpRequestException("This player's archive is on its way already.", StatusCodes.Status409Conflict);
-            try
-            {
-                await Replace(PathOf(owner), part.Body, isWhole: async length => length > 0 && await Ends(form));
-            }
-            finally
-            {
-                uploading.TryRemove(owner, out _);
-            }
+            await Receive(context, deadline.Token);
+        }
+        catch (OperationCanceledException) when (deadline.IsCancellationRequested)
+        {
+            throw new BadHttpRequestException(
+                $"The archive did not arrive within {settings.UploadSeconds} s.", StatusCodes.Status408RequestTimeout);
         }
         finally
         {
             uploadTurns.Release();
         }
         await context.Response.WriteAsync("OK");
+    }
+
+    /// <summary>Reads the form and keeps its archive. Reading stops at the deadline, before anything has changed.</summary>
+    async Task Receive(HttpContext context, CancellationToken deadline)
+    {
+        if (await FirstPart(context, deadline) is not ({ } form, { } part) || OwnerOf(FileNameOf(part)) is not { } owner)
+            throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");
+        if (database.InTransaction(() => players.Find(owner)) is null)
+            throw new BadHttpRequestException("No such player.", StatusCodes.Status403Forbidden);
+        if (!uploading.TryAdd(owner, true))
+            throw new BadHttpRequestException("This player's archive is on its way already.", StatusCodes.Status409Conflict);
+        try
+        {
+            await Replace(PathOf(owner), part.Body, deadline, isWhole: async length => length > 0 && await Ends(form, deadline));
+        }
+        finally
+        {
+            uploading.TryRemove(owner, out _);
+        }
     }
 
     async Task Download(HttpContext context)
@@ -90,7 +105,7 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
             : null;
 
     /// <summary>The form's reader and its first part; null when the body is no multipart form.</summary>
-    static async Task<(MultipartReader, MultipartSection)?> FirstPart(HttpContext context)
+    static async Task<(MultipartReader, MultipartSection)?> FirstPart(HttpContext context, CancellationToken deadline)
     {
         if (!MediaTypeHeaderValue.TryParse(context.Request.ContentType, out var type)
             || !type.MediaType.Equals("multipart/form-data", StringComparison.OrdinalIgnoreCase)
@@ -98,10 +113,11 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
             return null;
 
         var form = new MultipartReader(boundary.Value!, context.Request.Body);
-        return await Unbroken(form.ReadNextSectionAsync()) is { } part ? (form, part) : null;
+        return await Unbroken(form.ReadNextSectionAsync(deadline)) is { } part ? (form, part) : null;
     }
 
-    static async Task<bool> Ends(MultipartReader form) => await Unbroken(form.ReadNextSectionAsync()) is null;
+    static async Task<bool> Ends(MultipartReader form, CancellationToken deadline) =>
+        await Unbroken(form.ReadNextSectionAsync(deadline)) is null;
 
     static string FileNameOf(MultipartSection part) =>
         ContentDispositionHeaderValue.TryParse(part.ContentDisposition, out var disposition) && disposition.IsFileDisposition()
@@ -126,7 +142,7 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
     /// holds the player's upload, so nothing else changes the old one meanwhile.
     /// </summary>
     /// <param name="isWhole">Given the length written, says whether the upload is sound.</param>
-    async Task Replace(string path, Stream archive, Func<long, Task<bool>> isWhole)
+    async Task Replace(string path, Stream archive, CancellationToken deadline, Func<long, Task<bool>> isWhole)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = $"{path}.{Path.GetRandomFileName()}{DraftExtension}";
@@ -136,7 +152,7 @@ sealed class Archives(ServerSettings settings, Database database, ILogger logger
             await using (var file = OwnerOnly.Open(draft, FileMode.CreateNew))
             {
                 var buffer = new byte[BlockBytes];
-                while (await Unbroken(archive.ReadAsync(buffer).AsTask()) is > 0 and var length)
+                while (await Unbroken(archive.ReadAsync(buffer, deadline).AsTask()) is > 0 and var length)
                     await file.WriteAsync(buffer.AsMemory(0, length));
                 if (!await isWhole(file.Length))
                     throw new BadHttpRequestException("The form must hold one file, named area_id.zip.");

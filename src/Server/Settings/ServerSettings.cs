@@ -12,6 +12,11 @@ public sealed record ServerSettings
     // A terabyte, far more than the cloud saves of any group of players will want.
     const long MostArchiveSpaceMegabytes = 1024 * 1024;
 
+    // Less would cut off uploads that the game still waits for. More would let four slow ones keep every other player
+    // from a cloud save for over two minutes.
+    const int LeastUploadSeconds = 10;
+    const int MostUploadSeconds = 120;
+
     public required string TextKey { get; init; }
 
     public required string DataDir { get; init; }
@@ -31,6 +36,9 @@ public sealed record ServerSettings
 
     /// <summary>The room on the disk for all cloud saves together. An upload that would pass it is refused.</summary>
     public required long ArchiveSpaceMegabytes { get; init; }
+
+    /// <summary>How long an upload may take to arrive whole once it has its turn; one that takes longer is cut off.</summary>
+    public required int UploadSeconds { get; init; }
 
     public required long MaxGems { get; init; }
 
@@ -59,6 +67,7 @@ public sealed record ServerSettings
             Banner = own[nameof(Banner)] ?? "",
             AllowDownload = own.Flag(nameof(AllowDownload)),
             ArchiveSpaceMegabytes = own.Amount(nameof(ArchiveSpaceMegabytes), MostArchiveSpaceMegabytes),
+            UploadSeconds = (int)own.Amount(nameof(UploadSeconds), LeastUploadSeconds, MostUploadSeconds),
             MaxGems = own.Amount(nameof(MaxGems)),
             MaxGold = own.Amount(nameof(MaxGold)),
             DailyLimits = DailyLimits.From(own.GetSection(nameof(DailyLimits))),

@@ -10,9 +10,12 @@ static class SettingsReader
         new($"设置 {setting.Path} {rule}");
 
     public static long Amount(this IConfiguration section, string name, long max = long.MaxValue) =>
-        long.TryParse(section[name], CultureInfo.InvariantCulture, out var amount) && amount >= 0 && amount <= max
+        section.Amount(name, 0, max);
+
+    public static long Amount(this IConfiguration section, string name, long min, long max) =>
+        long.TryParse(section[name], CultureInfo.InvariantCulture, out var amount) && amount >= min && amount <= max
             ? amount
-            : throw section.GetSection(name).Bad($"必须是 0 到 {max} 之间的整数");
+            : throw section.GetSection(name).Bad($"必须是 {min} 到 {max} 之间的整数");
 
     public static int Count(this IConfiguration section, string name, int max = int.MaxValue) =>
         (int)section.Amount(name, max);
