@@ -41,7 +41,10 @@ static class EnduranceCommands
             Console.WriteLine(
                 $"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{heap,9:0.0}{resident,13:0}{now.Cards,7}{now.CardNodes,12}");
         }
-        var isFlat = readings.TrueForAll(reading => reading.IsLevelWith(readings[0]));
+        // Windows that open by themselves and that nobody closes (a milestone's explanation) add a step once; what leaks
+        // goes on growing, so the later half is held to the reading halfway.
+        var halfway = (readings.Count - 1) / 2;
+        var isFlat = readings[halfway..].TrueForAll(reading => reading.IsLevelWith(readings[halfway]));
         Console.WriteLine($"The counts {(isFlat ? "stay flat" : "grow")}; {battle.Errors.Count} errors were logged.");
         return isFlat && battle.Errors.Count == 0 ? 0 : 1;
     }
