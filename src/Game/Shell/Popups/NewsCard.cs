@@ -93,17 +93,5 @@ public abstract class NewsCard : Node
     }
 
     /// <summary>Whether a popup or a battle's result is in front, which the player reads first.</summary>
-    static bool MustWait() =>
-        BGMain.pd.Top is not null || FrontScreen(AttackSuccess.pd.Parent!) is AttackSuccess or PKAttackSuccess;
-
-    /// <summary>The screen that is drawn last of those shown in the layer. A screen covers all that is drawn before it.</summary>
-    static Screen? FrontScreen(Node layer)
-    {
-        foreach (var child in layer.Children.Where(child => child.IsShown).OrderBy(child => child.Order).Reverse())
-        {
-            if ((child as Screen ?? FrontScreen(child)) is { } front)
-                return front;
-        }
-        return null;
-    }
+    static bool MustWait() => BGMain.pd.Top is not null || MainPanel.pd.FrontScreen is AttackSuccess or PKAttackSuccess;
 }
