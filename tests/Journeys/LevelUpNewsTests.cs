@@ -43,14 +43,14 @@ public sealed class LevelUpNewsTests
     }
 
     [Fact]
-    public void Level_ups_in_the_middle_of_a_duel_step_aside_for_its_result()
+    public void Level_ups_in_the_middle_of_a_duel_wait_until_its_result_is_left()
     {
         using var game = TestGame.Start(AboutToLevel);
         game.EnterArena();
         game.Click("开始竞技");
         game.Player.roles.ForEach(PubData.RoleUpLevel);
         game.Wait(1);
-        Assert.Equal(4, Seen(game).Count);
+        Assert.Empty(Seen(game));
 
         game.WaitUntil(() => PKAttackSuccess.pd.IsShown);
         game.Wait(1);

@@ -200,9 +200,10 @@ public sealed class ArenaTests
         game.ClosePopups();
 
         game.FightInArena();
+        Assert.False(game.Sees("上传PK信息失败,请联系管理员处理!"), "it waits until the result is left");
+        game.Click("继续");
         Assert.True(game.Sees("上传PK信息失败,请联系管理员处理!"));
         game.ClosePopups();
-        game.Click("继续");
         game.Click("赛季奖励");
         game.Step(2);
         Assert.True(game.Sees("你在第 3 赛季没有参加竞技，没有赛季奖励。"));

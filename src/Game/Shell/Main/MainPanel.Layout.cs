@@ -38,6 +38,9 @@ public partial class MainPanel
         new MeRolesFetter(),
     };
 
+    /// <summary>Every screen between the two bars, from the back to the front.</summary>
+    Node screens = null!;
+
     /// <summary>The bottom bar's button for a panel.</summary>
     public Tab TabOf(Screen panel) => tabs[panel];
 
@@ -53,7 +56,7 @@ public partial class MainPanel
             pages,
             new PKAttack(),
             new PKAttackSuccess(),
-        }.Tall(Screen.ContentHeight).With(content => content.ClipsChildren = true),
+        }.Tall(Screen.ContentHeight).With(content => (screens = content).ClipsChildren = true),
         new Divider(),
         new Row(gap: 0)
         {

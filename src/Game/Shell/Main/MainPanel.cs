@@ -26,9 +26,11 @@ public sealed partial class MainPanel : Node, ISingleInstance
         }
     }
 
-    /// <summary>What the player looks at between the bars: the newest open page, or else the open panel, or else the battle.</summary>
-    public Node FrontScreen =>
-        pages.Children.LastOrDefault(page => page.Visible) ?? (PubData.currOpenPanel is { Visible: true } open ? open : MapPanel);
+    /// <summary>
+    /// What the player looks at between the bars: of the screens shown there, the one drawn last, since a screen covers all
+    /// that is drawn before it. A panel, a page, a battle or its result, or an arena fight or its result.
+    /// </summary>
+    public Screen? FrontScreen => FrontOf(screens);
 
     public void OpenMapPanel() => Open(MapPanel);
 
@@ -77,6 +79,16 @@ public sealed partial class MainPanel : Node, ISingleInstance
         var front = PubData.isPKAttack ? PkPanel : PubData.currOpenPanel is { Visible: true } open ? open : MapPanel;
         foreach (var (panel, tab) in tabs)
             tab.IsSelected = panel == front;
+    }
+
+    static Screen? FrontOf(Node layer)
+    {
+        foreach (var child in layer.Children.Where(child => child.IsShown).OrderBy(child => child.Order).Reverse())
+        {
+            if ((child as Screen ?? FrontOf(child)) is { } front)
+                return front;
+        }
+        return null;
     }
 
     void Open(Screen panel)

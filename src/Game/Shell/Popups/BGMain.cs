@@ -2,7 +2,8 @@ namespace SixHeroes.Game;
 
 /// <summary>
 /// The layer of popups. The newest is on top, and everything behind the newest modal one is dimmed once. Windows that opened
-/// by themselves go at the first click that lands beside them, and when the player moves to another screen.
+/// by themselves go at the first click that lands beside them, and when the player moves to another screen. What comes by
+/// itself waits while something is in front that it must not cover, and comes in the order it came once that has gone.
 /// </summary>
 public sealed class BGMain : Node, ISingleInstance
 {
@@ -19,6 +20,9 @@ public sealed class BGMain : Node, ISingleInstance
 
     /// <summary>The windows that had come by themselves when that click landed; one that comes after it is news.</summary>
     List<Popup> modelessAtTap = [];
+
+    /// <summary>Whether the player watches an arena fight or its result, which nothing that comes by itself may cover.</summary>
+    public static bool IsFightInFront => MainPanel.pd.FrontScreen is PKAttack or PKAttackSuccess;
 
     /// <summary>The popup that has the player's attention.</summary>
     public Popup? Top => Children.OfType<Popup>().LastOrDefault(popup => popup.IsShown);
@@ -83,14 +87,27 @@ public sealed class BGMain : Node, ISingleInstance
     /// <summary>A window that opened by itself belongs to the screen it came over: a click that moves the player away ends it.</summary>
     protected override void OnUpdate(float dt)
     {
-        if (frontAtTap is null)
-            return;
-        if (frontAtTap != MainPanel.pd.FrontScreen)
+        if (frontAtTap is not null && frontAtTap != MainPanel.pd.FrontScreen)
         {
             foreach (var popup in modelessAtTap.Where(popup => popup.IsShown))
                 popup.Leave();
         }
         (frontAtTap, modelessAtTap) = (null, []);
+        LetArrivalsCome();
+    }
+
+    /// <summary>Sends out of sight what must wait now, and lets come, in the order it came, what waits no longer.</summary>
+    void LetArrivalsCome()
+    {
+        foreach (var arrival in Children.OfType<IArrival>().ToList())
+        {
+            if (arrival.MustWait == arrival.IsWaiting)
+                continue;
+            if (arrival.MustWait)
+                arrival.StepOut();
+            else
+                arrival.Come();
+        }
     }
 
     internal void DimBehindTop()

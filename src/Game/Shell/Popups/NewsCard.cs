@@ -6,12 +6,12 @@ namespace SixHeroes.Game;
 /// came, and one that finds no room waits, unseen and not counting down, until another has gone. A card lets clicks through
 /// for a moment after it appears, since those were meant for what lay there before.
 /// <para>
-/// News comes after what it came with. While a popup or the result of a battle is in front, every card waits in the same way,
-/// and one already in view steps out of it, so that the result, the prize and the button that closes them stay in sight and in
-/// reach. The cards come back, in the order they came, once that is gone.
+/// News comes after what it came with. While a popup, the result of a battle or an arena fight is in front, every card waits
+/// in the same way, and one already in view steps out of it, so that the result, the prize and the button that closes them
+/// stay in sight and in reach. The cards come back, in the order they came, once that is gone.
 /// </para>
 /// </summary>
-public abstract class NewsCard : Node
+public abstract class NewsCard : Node, IArrival
 {
     const float FirstTop = 260;
 
@@ -34,6 +34,10 @@ public abstract class NewsCard : Node
 
     public bool IsPlaced { get; private set; }
 
+    public bool MustWait => BGMain.pd.Top is not null || MainPanel.pd.FrontScreen is AttackSuccess || BGMain.IsFightInFront;
+
+    public bool IsWaiting => !IsPlaced;
+
     float Top => Margin.Top;
 
     float Bottom => Margin.Top + (Height ?? 0);
@@ -43,29 +47,29 @@ public abstract class NewsCard : Node
     /// <summary>Runs every step once the card is in view.</summary>
     protected abstract void Count(float dt);
 
+    /// <summary>Waits again as it waited before it was first seen, and settles anew when it comes back.</summary>
+    public void StepOut()
+    {
+        (Alpha, IgnoresPointer, IsPlaced, settling) = (0, true, false, Popup.SettlingSeconds);
+        Stop(ArrivalChannel);
+    }
+
     protected override void OnCreated()
     {
-        if (!MustWait())
-            Place();
+        if (!MustWait)
+            Come();
     }
 
     protected override void OnUpdate(float dt)
     {
-        if (MustWait())
-        {
-            if (IsPlaced)
-                StepOut();
+        if (!IsPlaced)
             return;
-        }
-        if (!IsPlaced && !Place())
-            return;
-
         if (settling > 0 && (settling -= dt) <= 0)
             IgnoresPointer = false;
         Count(dt);
     }
 
-    bool Place()
+    public void Come()
     {
         var others = BGMain.pd.Children.OfType<NewsCard>()
             .Where(card => card != this && card.IsPlaced && !card.IsDestroyed)
@@ -80,30 +84,7 @@ public abstract class NewsCard : Node
 
             (Margin, Alpha, IsPlaced) = (new Edges(Top: top), 1, true);
             Play(Tween.Value(-80, 0, 0.25f, y => Offset = new Vector2(0, y)).Eased(Ease.OutBack), ArrivalChannel);
-            return true;
+            return;
         }
-        return false;
-    }
-
-    /// <summary>Waits again as it waited before it was first seen, and settles anew when it comes back.</summary>
-    void StepOut()
-    {
-        (Alpha, IgnoresPointer, IsPlaced, settling) = (0, true, false, Popup.SettlingSeconds);
-        Stop(ArrivalChannel);
-    }
-
-    /// <summary>Whether a popup or a battle's result is in front, which the player reads first.</summary>
-    static bool MustWait() =>
-        BGMain.pd.Top is not null || FrontScreen(AttackSuccess.pd.Parent!) is AttackSuccess or PKAttackSuccess;
-
-    /// <summary>The screen that is drawn last of those shown in the layer. A screen covers all that is drawn before it.</summary>
-    static Screen? FrontScreen(Node layer)
-    {
-        foreach (var child in layer.Children.Where(child => child.IsShown).OrderBy(child => child.Order).Reverse())
-        {
-            if ((child as Screen ?? FrontScreen(child)) is { } front)
-                return front;
-        }
-        return null;
     }
 }
