@@ -8,7 +8,7 @@ public static class NewsQueue
 {
     public static void Add(NewsCard card)
     {
-        var waiting = BGMain.pd.Children.OfType<NewsCard>().Where(earlier => !earlier.IsPlaced).Reverse();
+        var waiting = BGMain.pd.Children.OfType<NewsCard>().Where(earlier => earlier.IsWaiting).Reverse();
         if (!waiting.OfType<IMergingNews>().Any(earlier => earlier.Absorbs(card)))
             BGMain.pd.Add(card);
     }
