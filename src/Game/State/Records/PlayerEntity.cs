@@ -56,6 +56,8 @@ public sealed class PlayerEntity
     /// <summary>Seconds that the game was closed before runs whose notice got no answer. The next notice reply pays them.</summary>
     public long awayPending;
 
+    public OfflineOwed offlineOwed = new();
+
     /// <summary>The current floor of the sky ladder.</summary>
     public int meMaxSkyLevel;
 
