@@ -129,6 +129,38 @@ public class OfflineEarningsTests
         }
     }
 
+    /// <summary>The time closed is kept for the next reply that is answered, which ends it whatever it tells.</summary>
+    [Theory]
+    [InlineData(null, null, 10)]
+    [InlineData("lastPantTime", "", 0)]
+    [InlineData("utcTime", "soon", 0)]
+    [InlineData("utcTime", "0", 0)]
+    public void Time_closed_is_paid_by_one_reply_and_then_ends_even_when_the_reply_cannot_tell_it(
+        string? key, string? says, int paidMinutes)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior());
+        if (key is not null)
+            game.Network.Distort = json => Saying(json, key, says!);
+        game.Restart(TimeSpan.FromMinutes(10));
+        Assert.Equal(paidMinutes > 0, game.Sees($"当前离线{paidMinutes}分钟"));
+        if (paidMinutes > 0)
+            game.Click("领取");
+        Assert.Equal(0, game.Reload().awayPending);
+
+        // The server counts the play since its last contact too; only the time closed is paid.
+        game.Network.Distort = null;
+        game.Wait(400);
+        game.Restart(TimeSpan.FromSeconds(150));
+        Assert.True(game.Sees("当前离线2分钟"));
+
+        static string Saying(string json, string key, string value)
+        {
+            var reply = JsonNode.Parse(json)!.AsObject();
+            (key == "lastPantTime" ? reply["user"]!.AsObject() : reply)[key] = value;
+            return reply.ToJsonString();
+        }
+    }
+
     [Theory]
     [InlineData(50, 3241, false)]
     [InlineData(600, 2691, true)]

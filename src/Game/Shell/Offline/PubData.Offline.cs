@@ -30,15 +30,15 @@ public partial class PubData
     /// <summary>
     /// Credits the time that the game was closed, before this run and before runs whose notice got no answer: the device's
     /// clock tells it to a few seconds, and the server's bounds it, since the server's counts from its last contact with the
-    /// game and so also counts play. A server time that is not a number or lies before that contact pays nothing, and
-    /// without time away the free chests go on as they were. What the time earns is owed until it is taken, and shown with
-    /// what earlier starts left untaken.
+    /// game and so also counts play. The time kept for this ends here whatever the reply says: a reply that tells no last
+    /// contact (a server that does not know the player) or whose times tell no time away pays nothing for it. Without time
+    /// away the free chests go on as they were. What the time earns is owed until it is taken, and shown with what earlier
+    /// starts left untaken.
     /// </summary>
     public static void UnLineRaw()
     {
         var away = SecondsAway();
-        if (away is not null)
-            (closedTime, playerEntity.awayPending) = (0, 0);
+        (closedTime, playerEntity.awayPending) = (0, 0);
         if (away > 0)
         {
             unLineTime = away.Value;
