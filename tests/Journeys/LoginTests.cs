@@ -211,9 +211,10 @@ public sealed class LoginTests
             game.Wait(31);
         Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
         Assert.True(game.Sees("当前离线600分钟"));
+        game.Click("领取");
 
         game.Restart();
-        Assert.Equal((2000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
+        Assert.Equal((2000 + 6000, 0), (game.Reload().gem, game.Reload().count.ggDoneCount));
         Assert.Empty(game.All<OffLine>());
     }
 

@@ -99,12 +99,6 @@ public partial class PubData
     /// <summary>Seconds away that the free chest has not yet been credited with.</summary>
     public static long freeChestTime1, freeChestTime2, freeChestTime3;
 
-    /// <summary>Minutes away, and the diamonds and gold that they earned.</summary>
-    public static long OfflineUT, OffLineGem, OffLineGlod;
-
-    /// <summary>What the minutes away earned each hero of the battle team.</summary>
-    public static List<OfflineShare> OffLineShares = [];
-
     /// <summary>From the daily notice.</summary>
     public static string? lastPantTime, utcTime, notice, qq;
 
@@ -246,8 +240,6 @@ public partial class PubData
         clickType = default;
         unLineTime = freeChestTime1 = freeChestTime2 = freeChestTime3 = 0;
         closedTime = null;
-        OfflineUT = OffLineGem = OffLineGlod = 0;
-        OffLineShares = [];
         lastPantTime = utcTime = notice = qq = null;
     }
 

@@ -173,7 +173,7 @@ public sealed class PopupTests : IDisposable
     [Fact]
     public void A_window_that_comes_by_itself_with_no_way_out_is_modal()
     {
-        PubData.unLineTime = 600;
+        PubData.OweOfflineEarnings(10);
         PubData.CreateOffLine();
         game.Wait(Popup.SettlingSeconds);
         game.ClickAt(MainPanel.pd.TabOf(Shop.pd).Bounds.Center);
@@ -254,7 +254,7 @@ public sealed class PopupTests : IDisposable
         game.Step();
         Assert.Null(game.TopPopup);
 
-        PubData.unLineTime = 600;
+        PubData.OweOfflineEarnings(10);
         game.Click("新手帮助");
         PubData.CreateOffLine();
         game.Wait(Popup.SettlingSeconds);

@@ -84,8 +84,7 @@ public partial class PubData
                 MyBags.pd.DoClickAddIBagSlot();
                 break;
             case OfferKind.DoubleOfflineEarnings:
-                OffLineExp();
-                OffLineExp();
+                OffLineExp(times: 2);
                 break;
             case OfferKind.Gems:
                 today.lookDoneCount++;

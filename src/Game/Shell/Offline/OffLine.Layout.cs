@@ -6,7 +6,7 @@ public partial class OffLine
     readonly Label item2Txt = new(Theme.Title.In(Color.White));
     readonly Label offTimeTxt = new(Theme.Heading.Left);
     readonly Bar offTimeSlider = new(Theme.GoldBar);
-    readonly Row parent = new(gap: 32, Align.Center);
+    readonly Column parent = new(gap: Theme.Pad);
 
     Node Layout() => new Dialog("离线收益")
     {

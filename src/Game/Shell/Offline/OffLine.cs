@@ -1,9 +1,8 @@
 namespace SixHeroes.Game;
 
-/// <summary>Shows what the time away has earned. It closes only once the earnings are paid.</summary>
+/// <summary>Shows what the time away has earned and is owed. It closes only once the earnings are paid.</summary>
 public sealed partial class OffLine : Popup
 {
-    /// <summary>Shows the earnings that <see cref="PubData.CountOfflineEarnings"/> worked out.</summary>
     public OffLine()
     {
         Add(Layout());
@@ -11,8 +10,14 @@ public sealed partial class OffLine : Popup
         (item1Txt.Text, item2Txt.Text) = ($"{PubData.OffLineGem}", $"{PubData.OffLineGlod}");
         offTimeTxt.Text = $"当前离线{ut}分钟";
         offTimeSlider.Value = (float)ut / Content.OFFLINE_TIME;
-        foreach (var share in PubData.OffLineShares)
-            PubData.CreateOffLineExp(parent, share);
+        // More heroes than a team's are owed when the team changed between two starts that were away.
+        foreach (var shares in PubData.playerEntity.offlineOwed.heroShares.Chunk(Content.TeamSize))
+        {
+            var row = new Row(gap: 32, Align.Center);
+            parent.Add(row);
+            foreach (var share in shares)
+                PubData.CreateOffLineExp(row, share);
+        }
         if (parent.Children.Count == 0)
             parent.Add(new Label("招募英雄后，离线时还能获得经验和体力", Theme.Hint));
     }
@@ -24,6 +29,7 @@ public sealed partial class OffLine : Popup
         Close();
     }
 
+    /// <summary>With the day's offers used up nothing is granted, and the earnings stay owed and the window open.</summary>
     void OnDoubleClick()
     {
         var isGranted = PubData.HasOffersLeft;

@@ -6,9 +6,9 @@ public sealed class OffLineExp : Column
     public OffLineExp(OfflineShare share) : base(gap: 8)
     {
         Width = 176;
-        Add(new Image("PlayerHeadImg/" + share.Hero.mrNO).Sized(150));
-        Add(Earning("UI/exp", share.Exp));
-        Add(Earning("UI/stamina", share.Stamina));
+        Add(new Image("PlayerHeadImg/" + share.mrNO).Sized(150));
+        Add(Earning("UI/exp", share.exp));
+        Add(Earning("UI/stamina", PubData.OfflineStamina(share)));
     }
 
     static Row Earning(string icon, long amount) =>

@@ -30,32 +30,42 @@ public partial class PubData
     /// <summary>
     /// Credits the time that the game was closed, before this run and before runs whose notice got no answer: the device's
     /// clock tells it to a few seconds, and the server's bounds it, since the server's counts from its last contact with the
-    /// game and so also counts play. A server time that is not a number or lies before that contact pays nothing, and
-    /// without time away the free chests go on as they were.
+    /// game and so also counts play. The time kept for this ends here whatever the reply says: a reply that tells no last
+    /// contact (a server that does not know the player) or whose times tell no time away pays nothing for it. Without time
+    /// away the free chests go on as they were. What the time earns is owed until it is taken, and shown with what earlier
+    /// starts left untaken.
     /// </summary>
     public static void UnLineRaw()
     {
+        var away = SecondsAway();
+        (closedTime, playerEntity.awayPending) = (0, 0);
+        if (away > 0)
+        {
+            unLineTime = away.Value;
+            // The chests go on from where they stand now, not from the last save.
+            CopyCountdowns();
+            freeChestTime1 = freeChestTime2 = freeChestTime3 = unLineTime;
+            OweOfflineEarnings(unLineTime / 60);
+            MainPanel.pd.RestartFreeChests();
+        }
+        if (OfflineUT >= Content.UNLINE_TIME)
+            CreateOffLine();
+    }
+
+    static long? SecondsAway()
+    {
         if (string.IsNullOrEmpty(lastPantTime))
-            return;
+            return null;
 
         if (ServerSecondsAway() is not { } serverAway)
         {
             Log.Error($"The server's times '{utcTime}' and '{lastPantTime}' tell no time away.");
-            return;
+            return null;
         }
         var closed = closedTime + playerEntity.awayPending;
-        unLineTime = Math.Min(Math.Min(serverAway, closed ?? serverAway), MostSecondsAway);
-        (closedTime, playerEntity.awayPending) = (0, 0);
-        Log.Info($"时间差:{unLineTime}");
-        if (unLineTime <= 0)
-            return;
-
-        // The chests go on from where they stand now, not from the last save.
-        CopyCountdowns();
-        freeChestTime1 = freeChestTime2 = freeChestTime3 = unLineTime;
-        if (unLineTime >= Content.UNLINE_TIME * 60)
-            CreateOffLine();
-        MainPanel.pd.RestartFreeChests();
+        var away = Math.Min(Math.Min(serverAway, closed ?? serverAway), MostSecondsAway);
+        Log.Info($"时间差:{away}");
+        return away;
     }
 
     static long? ServerSecondsAway() =>
@@ -65,35 +75,67 @@ public partial class PubData
             ? (now - lastContact) / 1000
             : null;
 
-    public static void CreateOffLine()
-    {
-        CountOfflineEarnings(unLineTime / 60);
-        BGMain.pd.Add(new OffLine());
-    }
+    /// <summary>Minutes away that are owed, and the diamonds and gold that they earned.</summary>
+    public static long OfflineUT => playerEntity.offlineOwed.minutes;
+
+    /// <inheritdoc cref="OfflineUT"/>
+    public static long OffLineGem => GemsFor(OfflineUT);
+
+    /// <inheritdoc cref="OfflineUT"/>
+    public static long OffLineGlod => GoldFor(OfflineUT);
+
+    static long GemsFor(long minutes) => minutes * OfflineGemsPerMinute;
+
+    static long GoldFor(long minutes) => minutes * OfflineGoldPerMinute;
+
+    public static int OfflineStamina(OfflineShare share) => (int)(share.minutes / OfflineMinutesPerStamina);
+
+    /// <summary>Shows what is owed.</summary>
+    public static void CreateOffLine() => BGMain.pd.Add(new OffLine());
 
     /// <summary>
-    /// Works out once what the minutes away earn. The window shows these figures and every grant pays them, so a level
-    /// that rises in between, or the first of a doubled grant, changes neither.
+    /// Adds what the minutes away earn to what is owed, within the ten hours that can be owed at once. The battle team's
+    /// experience is worked out now, so that the window shows and every grant pays the same figures, whatever levels rise
+    /// in between. The caller saves.
     /// </summary>
-    public static void CountOfflineEarnings(long minutes)
+    public static void OweOfflineEarnings(long minutes)
     {
-        (OfflineUT, OffLineGem, OffLineGlod) = (minutes, minutes * OfflineGemsPerMinute, minutes * OfflineGoldPerMinute);
-        var stamina = (int)(minutes / OfflineMinutesPerStamina);
-        OffLineShares =
-            [.. BattleTeam().Select(hero => new OfflineShare(hero, stamina, hero.mrLevel * minutes * OfflineExperience))];
+        var owed = playerEntity.offlineOwed;
+        var added = Math.Min(minutes, Content.OFFLINE_TIME - owed.minutes);
+        if (added <= 0)
+            return;
+
+        owed.minutes += added;
+        foreach (var hero in BattleTeam())
+        {
+            if (owed.heroShares.Find(share => share.mrNO == hero.mrNO) is not { } share)
+                owed.heroShares.Add(share = new OfflineShare { mrNO = hero.mrNO });
+            share.minutes += added;
+            share.exp += hero.mrLevel * added * OfflineExperience;
+        }
     }
 
     public static void CreateOffLineExp(Node parent, OfflineShare share) => parent.Add(new OffLineExp(share));
 
-    /// <summary>Grants the offline earnings once. The caller saves.</summary>
-    public static void OffLineExp()
+    /// <summary>
+    /// Pays what is owed, a grant for each time, and owes nothing more. The caller saves, so that a kill before the save
+    /// leaves it owed and one after it leaves it paid.
+    /// </summary>
+    public static void OffLineExp(int times = 1)
     {
-        foreach (var share in OffLineShares)
+        var owed = playerEntity.offlineOwed;
+        playerEntity.offlineOwed = new();
+        for (var i = 0; i < times; i++)
         {
-            RolePsAdd(share.Hero, share.Stamina);
-            AddRoleExp(share.Hero, share.Exp);
+            foreach (var share in owed.heroShares)
+            {
+                if (playerEntity.roles.Find(hero => hero.mrNO == share.mrNO) is not { } hero)
+                    continue;
+                RolePsAdd(hero, OfflineStamina(share));
+                AddRoleExp(hero, share.exp);
+            }
+            GemAdd(GemsFor(owed.minutes));
+            GlodAdd(GoldFor(owed.minutes));
         }
-        GemAdd(OffLineGem);
-        GlodAdd(OffLineGlod);
     }
 }

@@ -53,8 +53,13 @@ public sealed class PlayerEntity
     /// </summary>
     public int noticeCount;
 
-    /// <summary>Seconds that the game was closed before runs whose notice got no answer. The next notice reply pays them.</summary>
+    /// <summary>
+    /// Seconds that the game was closed before runs whose notice got no answer. The next notice reply pays them, or ends them
+    /// unpaid when it cannot tell the time away.
+    /// </summary>
     public long awayPending;
+
+    public OfflineOwed offlineOwed = new();
 
     /// <summary>The current floor of the sky ladder.</summary>
     public int meMaxSkyLevel;

@@ -28,6 +28,7 @@ static class SaveCheck
         Require(player is { gem: >= 0, glod: >= 0, gemOwed: >= 0 }, "holds less than no money");
         Require(Counts(player).All(count => count >= 0), "has counted below zero");
         Require(player.awayPending >= 0, "has been away for less than no time");
+        Require(IsOwedByTheGame(player.offlineOwed, player), "owes for time away what the game never counts");
         Require(player.roles.All(IsWholeHero), "holds a hero that is unknown or incomplete");
         Require(player.roles.DistinctBy(hero => hero.mrNO).Count() == player.roles.Count, "holds a hero twice");
         Require(Pieces(player).All(IsWholePiece), "holds a piece that is incomplete");
@@ -57,6 +58,12 @@ static class SaveCheck
         && hero.skills.Count <= hero.skillstr.Count
         && hero.skills.All(skill => skill is { seNO: not null, seName: not null, seFAttr: not null })
         && RoleEquiping.Slots.All(slot => hero.roleEquiping[slot] is not { } worn || worn.equipItem?.itemEquipType == slot);
+
+    static bool IsOwedByTheGame(OfflineOwed owed, PlayerEntity player) =>
+        owed is { minutes: >= 0 and <= Content.OFFLINE_TIME }
+        && owed.heroShares.All(share => share is { minutes: >= 0, exp: >= 0 } && share.minutes <= owed.minutes
+            && player.roles.Exists(hero => hero.mrNO == share.mrNO))
+        && owed.heroShares.DistinctBy(share => share.mrNO).Count() == owed.heroShares.Count;
 
     static bool IsWholePiece(Item piece) =>
         piece is { itemType: ItemType.Equipment, itemID: not null, itemName: not null, equipItem: { } part }

@@ -15,6 +15,8 @@ public sealed class OddSaveTests : IDisposable
         ("gem", "-1"),
         ("gemOwed", "-1"),
         ("awayPending", "-1"),
+        ("offlineOwed", """{"minutes":601}"""),
+        ("offlineOwed", """{"minutes":5,"heroShares":[{"mrNO":"Player001","minutes":5,"exp":-1}]}"""),
         ("roleVal", "-1"),
         ("count.wlimitDoneCount", "-1"),
         ("roles.0.ps", "-100000"),
@@ -89,6 +91,7 @@ public sealed class OddSaveTests : IDisposable
         head.itemLevel = Quality.Red;
         PubData.EquipPowerSuccess2Level(head, Power.HighestLevel);
         head.equipItem.itemRedPower = 1;
+        PubData.OweOfflineEarnings(Content.OFFLINE_TIME);
         PubData.SavePlayerData();
         var download = Path.Combine(game.Settings.DataDir, "download");
         File.Copy(game.SavePath, download);

@@ -26,7 +26,8 @@ public sealed class SaveFileTests : RuleTest
               "area": "0", "attackMove": 1, "attackWait": 1, "luck": 50, "roleVal": 2, "reNameCount": 1, "PKNO": "0",
               "rawNos": ",", "maps": [1], "bas": {"ebag": {"bagID": "ebag", "bagName": "装备背包"}},
               "ibags": [[{{{cells}}}], [], [], [], [], [], [], [], [], []],
-              "skyEntity": {}, "count": {}, "modify": {}, "pkraws": [], "roles": [], "actiWSkills": [], "actiFSkills": []
+              "skyEntity": {}, "count": {}, "modify": {}, "pkraws": [], "roles": [], "actiWSkills": [], "actiFSkills": [],
+              "offlineOwed": {"heroShares": []}
             }
             """);
         Assert.True(JsonNode.DeepEquals(expected, save), save?.ToJsonString());
