@@ -52,9 +52,9 @@ public sealed class AutomaticSaleTests
     [Theory]
     [InlineData("gold chest", true)]
     [InlineData("free chest", true)]
-    [InlineData("black market", true)]
     [InlineData("wheel", true)]
     [InlineData("merge", true)]
+    [InlineData("black market", false)]
     [InlineData("diamond chest", false)]
     [InlineData("gold chest, with diamonds at their cap", false)]
     [InlineData("sign-in", false)]
@@ -82,6 +82,26 @@ public sealed class AutomaticSaleTests
             Assert.Equal(gems - spent, saved.gem);
             Assert.Contains(piece.itemName, texts);
         }
+    }
+
+    [Theory]
+    [InlineData("black market")]
+    [InlineData("diamond chest")]
+    public void A_piece_bought_with_diamonds_stays_while_the_sale_goes_over_the_rest_of_the_bag(string grant)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(gems: 1_000_000) + SellingAllPlainPieces);
+        var older = GreenPiece();
+        PubData.Item2Bag(older);
+        var gems = game.Player.gem;
+
+        var spent = Grants[grant](game);
+
+        var saved = game.Reload();
+        var bought = Assert.Single(saved.bas[Bag.EquipmentID].bagContent).Value;
+        Assert.Equal((Quality.Green, false), (bought.itemLevel, bought.itemCode == older.itemCode));
+        Assert.Equal(gems - spent + older.itemSale, saved.gem);
+        Assert.Contains(bought.itemName, TextsOf(game, Assert.Single(game.All<GetItem>())));
+        Assert.Contains($"{older.itemName}已自动出售", TextsOf(game, Assert.Single(game.All<SoldPieces>())));
     }
 
     [Fact]

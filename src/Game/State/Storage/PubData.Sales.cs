@@ -13,13 +13,15 @@ public partial class PubData
     public static bool SellMarked() => Sell(BagItems(IsMarkedForSale));
 
     /// <summary>Sells the plain pieces of the qualities that the player has switched on.</summary>
+    /// <param name="kept">A piece that the sale leaves where it is.</param>
     /// <returns>The pieces sold: none when the sale was refused.</returns>
-    public static List<Item> AutoSale()
+    public static List<Item> AutoSale(Item? kept = null)
     {
         if (!playerEntity.autos)
             return [];
 
-        var pieces = BagItems(piece => IsSoldAutomatically(piece.itemLevel) && piece.equipItem is { isSet: 0 });
+        var pieces = BagItems(piece =>
+            piece != kept && IsSoldAutomatically(piece.itemLevel) && piece.equipItem is { isSet: 0 });
         return Sell(pieces) ? pieces : [];
     }
 
