@@ -60,14 +60,11 @@ public sealed class SystemScreenTests : IDisposable
     public void A_rename_without_an_answer_ends_as_the_server_has_it_after_the_next_start(string fault, string name, long gems)
     {
         game.Player.reNameCount = 0;
-        if (fault == "server unreachable")
-            game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
-        else
-            Fail(fault);
+        Arrange(fault);
         Rename("阿大");
         Assert.Equal(("无名氏", 0, 10_000), Account(game.Reload()));
 
-        (game.Network.LosesReplies, game.Network.Distort, game.Network.Tamper) = (false, null, null);
+        RestoreNetwork();
         game.Restart();
         game.ClosePopups();
 
@@ -98,23 +95,12 @@ public sealed class SystemScreenTests : IDisposable
     [InlineData("taken", "阿大", "阿大")]
     public void Once_a_rename_ends_the_field_holds_the_name_that_the_player_has(string outcome, string now, string later)
     {
-        switch (outcome)
-        {
-            case "refused":
-                game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
-                break;
-            case "too dear":
-                (game.Player.reNameCount, game.Player.gem) = (0, 0);
-                break;
-            default:
-                Fail(outcome);
-                break;
-        }
+        Arrange(outcome);
         Rename("阿大");
         Assert.Equal(now, SysPanel.pd.unameTxt.Text);
 
         // A server that took the name says so in its next notice.
-        (game.Network.LosesReplies, game.Network.Distort) = (false, null);
+        RestoreNetwork();
         game.Restart();
         game.ClosePopups();
         game.Click("系统");
@@ -226,14 +212,34 @@ public sealed class SystemScreenTests : IDisposable
     static (string? Name, int FreeRenames, long Gems) Account(PlayerEntity player) =>
         (player.meName, player.reNameCount, player.gem);
 
-    /// <summary>Loses or garbles the replies that follow; any other fault leaves them as they are.</summary>
-    void Fail(string fault)
+    /// <summary>Sets up what happens to the next rename, from the server's taking it to its reply's loss.</summary>
+    void Arrange(string outcome)
     {
-        if (fault == "reply lost")
-            game.Network.LosesReplies = true;
-        else if (fault == "reply garbled")
-            game.Network.Distort = _ => "nonsense";
+        switch (outcome)
+        {
+            case "taken":
+                break;
+            case "refused":
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
+                break;
+            case "too dear":
+                (game.Player.reNameCount, game.Player.gem) = (0, 0);
+                break;
+            case "server unreachable":
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
+                break;
+            case "reply lost":
+                game.Network.LosesReplies = true;
+                break;
+            case "reply garbled":
+                game.Network.Distort = _ => "nonsense";
+                break;
+            default:
+                throw new ArgumentException($"No rename ends as '{outcome}'.", nameof(outcome));
+        }
     }
+
+    void RestoreNetwork() => (game.Network.LosesReplies, game.Network.Distort, game.Network.Tamper) = (false, null, null);
 
     void Rename(string name)
     {
