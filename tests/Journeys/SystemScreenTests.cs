@@ -57,11 +57,12 @@ public sealed class SystemScreenTests : IDisposable
     [InlineData("reply lost", "阿大", 10_000)]
     [InlineData("reply garbled", "阿大", 10_000)]
     [InlineData("server unreachable", "无名氏", 60_000)]
-    public void A_rename_without_an_answer_ends_as_the_server_has_it_after_the_next_start(string fault, string name, long gems)
+    public void A_rename_without_an_answer_says_so_and_ends_as_the_server_has_it_after_the_next_start(
+        string fault, string name, long gems)
     {
         game.Player.reNameCount = 0;
         Arrange(fault);
-        Rename("阿大");
+        Assert.Contains("未收到服务器的答复 , 新昵称和 50000 钻石将在下次登录时结算!", Rename("阿大"));
         Assert.Equal(("无名氏", 0, 10_000), Account(game.Reload()));
 
         RestoreNetwork();
@@ -71,6 +72,29 @@ public sealed class SystemScreenTests : IDisposable
         Assert.Equal((name, 0, gems), Account(game.Reload()));
         game.Restart();
         Assert.Equal((name, 0, gems), Account(game.Reload()));
+    }
+
+    [Theory]
+    [InlineData(0, "未收到服务器的答复 , 新昵称和 50000 钻石将在下次登录时结算!", 10_000)]
+    [InlineData(1, "未收到服务器的答复 , 新昵称和免费改名次数将在下次登录时结算!", 60_000)]
+    public void Until_a_rename_without_an_answer_is_settled_no_other_is_begun(int freeRenames, string told, long gems)
+    {
+        (game.Player.reNameCount, game.Player.gem) = (freeRenames, 110_000);
+        Arrange("reply lost");
+        Assert.Contains(told, Rename("阿大"));
+        RestoreNetwork();
+        game.Network.Sent.Clear();
+
+        game.Type(SysPanel.pd.unameTxt, "阿二");
+        game.Click("改名");
+        Assert.Equal(("上次改名尚未结算 , 请下次登录后再改名!", null), (game.Toast, game.TopPopup));
+        Assert.Empty(game.Network.Sent);
+
+        game.Restart();
+        game.ClosePopups();
+        game.Click("系统");
+        Rename("阿二");
+        Assert.Equal(("阿二", 0, gems), Account(game.Reload()));
     }
 
     [Fact]
@@ -241,12 +265,15 @@ public sealed class SystemScreenTests : IDisposable
 
     void RestoreNetwork() => (game.Network.LosesReplies, game.Network.Distort, game.Network.Tamper) = (false, null, null);
 
-    void Rename(string name)
+    /// <returns>What the game showed once it was over, before its windows were closed.</returns>
+    List<string> Rename(string name)
     {
         game.Type(SysPanel.pd.unameTxt, name);
         game.Click("改名");
         game.Click("确定");
+        var seen = game.Texts.ToList();
         game.ClosePopups();
+        return seen;
     }
 
     void Enter(string text)
