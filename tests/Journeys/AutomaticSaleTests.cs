@@ -87,7 +87,7 @@ public sealed class AutomaticSaleTests
     [Theory]
     [InlineData("black market")]
     [InlineData("diamond chest")]
-    public void A_piece_bought_with_diamonds_stays_while_the_sale_goes_over_the_rest_of_the_bag(string grant)
+    public void A_piece_bought_with_diamonds_stays_for_good_while_the_sale_goes_over_the_rest_of_the_bag(string grant)
     {
         using var game = TestGame.Start(Saves.WithWarrior(gems: 1_000_000) + SellingAllPlainPieces);
         var older = GreenPiece();
@@ -102,6 +102,11 @@ public sealed class AutomaticSaleTests
         Assert.Equal(gems - spent + older.itemSale, saved.gem);
         Assert.Contains(bought.itemName, TextsOf(game, Assert.Single(game.All<GetItem>())));
         Assert.Contains($"{older.itemName}已自动出售", TextsOf(game, Assert.Single(game.All<SoldPieces>())));
+
+        // Neither the next start nor the next sale takes it.
+        game.Restart();
+        Grants["wheel"](game);
+        Assert.Equal(bought.itemCode, Assert.Single(game.Reload().bas[Bag.EquipmentID].bagContent).Value.itemCode);
     }
 
     [Fact]
