@@ -52,9 +52,9 @@ public sealed class AutomaticSaleTests
     [Theory]
     [InlineData("gold chest", true)]
     [InlineData("free chest", true)]
-    [InlineData("black market", true)]
     [InlineData("wheel", true)]
     [InlineData("merge", true)]
+    [InlineData("black market", false)]
     [InlineData("diamond chest", false)]
     [InlineData("gold chest, with diamonds at their cap", false)]
     [InlineData("sign-in", false)]
@@ -84,6 +84,31 @@ public sealed class AutomaticSaleTests
         }
     }
 
+    [Theory]
+    [InlineData("black market")]
+    [InlineData("diamond chest")]
+    public void A_piece_bought_with_diamonds_stays_for_good_while_the_sale_goes_over_the_rest_of_the_bag(string grant)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(gems: 1_000_000) + SellingAllPlainPieces);
+        var older = GreenPiece();
+        PubData.Item2Bag(older);
+        var gems = game.Player.gem;
+
+        var spent = Grants[grant](game);
+
+        var saved = game.Reload();
+        var bought = Assert.Single(saved.bas[Bag.EquipmentID].bagContent).Value;
+        Assert.Equal((Quality.Green, false), (bought.itemLevel, bought.itemCode == older.itemCode));
+        Assert.Equal(gems - spent + older.itemSale, saved.gem);
+        Assert.Contains(bought.itemName, TextsOf(game, Assert.Single(game.All<GetItem>())));
+        Assert.Contains($"{older.itemName}已自动出售", TextsOf(game, Assert.Single(game.All<SoldPieces>())));
+
+        // Neither the next start nor the next sale takes it.
+        game.Restart();
+        Grants["wheel"](game);
+        Assert.Equal(bought.itemCode, Assert.Single(game.Reload().bas[Bag.EquipmentID].bagContent).Value.itemCode);
+    }
+
     /// <summary>
     /// Two plain pieces lie in the bag when a red one comes, which stays, or a plain one, which the sale takes with them. The
     /// window of the sold pieces names the new one first when it went too.
@@ -94,19 +119,18 @@ public sealed class AutomaticSaleTests
     public void Pieces_that_go_when_a_piece_comes_are_shown_as_their_diamonds_beside_what_stayed(Quality quality)
     {
         using var game = TestGame.Start(Saves.WithWarrior(gems: 1_000_000) + (player => player.autos = player.autog = true));
-        var offer = OfferOfBlackMarket(game, quality);
-        var otherSlot = offer.item.equipItem.itemEquipType == EquipSlot.Head ? EquipSlot.Shoes : EquipSlot.Head;
-        var (older, newer) = (GreenPiece(otherSlot), GreenPiece(otherSlot));
-        Assert.NotEqual(offer.item.itemName, older.itemName);
+        var (older, newer) = (GreenPiece(EquipSlot.Shoes), GreenPiece(EquipSlot.Shoes));
+        var comer = PubData.CreateEquipItem(1, quality, EquipSlot.Head, set: 0, eid: null);
+        Assert.NotEqual(comer.itemName, older.itemName);
         PubData.Item2Bag(older);
         PubData.Item2Bag(newer);
 
-        game.Click(offer.buyBtn);
+        PubData.GrantPieceAndAutoSale(comer);
 
         var isKept = quality == Quality.Red;
-        Assert.Equal(isKept, game.All<GetItem>().Exists(window => TextsOf(game, window).Contains(offer.item.itemName)));
-        var sale = older.itemSale + newer.itemSale + (isKept ? 0 : offer.item.itemSale);
-        var named = isKept ? $"{older.itemName}等2件装备已自动出售" : $"{offer.item.itemName}等3件装备已自动出售";
+        Assert.Equal(isKept, game.All<GetItem>().Exists(window => TextsOf(game, window).Contains(comer.itemName)));
+        var sale = older.itemSale + newer.itemSale + (isKept ? 0 : comer.itemSale);
+        var named = isKept ? $"{older.itemName}等2件装备已自动出售" : $"{comer.itemName}等3件装备已自动出售";
         Assert.Superset(
             new HashSet<string> { $"X {sale}", named },
             TextsOf(game, Assert.Single(game.All<SoldPieces>())).ToHashSet());

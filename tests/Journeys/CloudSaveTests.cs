@@ -65,15 +65,35 @@ public class CloudSaveTests
 
     [Theory]
     [InlineData("ok", null)]
-    [InlineData(null, "自动存档失败!原因:Cannot connect to destination host")]
-    public void An_upload_that_fails_can_be_tried_again_at_once(string? reply, string? toast)
+    [InlineData("down", "自动存档失败!原因:Cannot connect to destination host")]
+    [InlineData("507", "自动存档失败!原因:服务器存储空间不足(错误码 507)")]
+    [InlineData("418", "自动存档失败!原因:服务器拒绝了请求(错误码 418)")]
+    [InlineData("599", "自动存档失败!原因:服务器出错(错误码 599)")]
+    public void An_upload_that_fails_can_be_tried_again_at_once(string reply, string? toast)
     {
         using var game = TestGame.Start(Saves.WithWarrior());
-        game.Network.Answer(Content.UPLOAD_FILE_SAVE, reply is null ? TestNetwork.Down : new(Encoding.UTF8.GetBytes(reply)));
+        game.Network.Answer(Content.UPLOAD_FILE_SAVE, reply switch
+        {
+            "down" => TestNetwork.Down,
+            _ when int.TryParse(reply, out var status) => HttpReply.Refusal(status, "I'm a teapot"),
+            _ => new(Encoding.UTF8.GetBytes(reply)),
+        });
 
         Upload(game);
 
         Assert.Equal((toast, true), (game.Toast, PubData.OnSaveFlag));
+    }
+
+    [Fact]
+    public void A_server_without_room_for_the_archive_says_so_in_the_players_words()
+    {
+        using var world = new TestWorld(settings => settings with { ArchiveSpaceMegabytes = 0 });
+        using var game = TestGame.Start(Saves.WithWarrior(), world: world);
+
+        Upload(game);
+
+        Assert.Equal(("自动存档失败!原因:服务器存储空间不足(错误码 507)", true), (game.Toast, PubData.OnSaveFlag));
+        Assert.Contains(world.Log.Errors, error => error.Contains("HTTP 507 Insufficient Storage"));
     }
 
     [Theory]

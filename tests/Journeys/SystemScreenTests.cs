@@ -57,23 +57,44 @@ public sealed class SystemScreenTests : IDisposable
     [InlineData("reply lost", "阿大", 10_000)]
     [InlineData("reply garbled", "阿大", 10_000)]
     [InlineData("server unreachable", "无名氏", 60_000)]
-    public void A_rename_without_an_answer_ends_as_the_server_has_it_after_the_next_start(string fault, string name, long gems)
+    public void A_rename_without_an_answer_says_so_and_ends_as_the_server_has_it_after_the_next_start(
+        string fault, string name, long gems)
     {
         game.Player.reNameCount = 0;
-        if (fault == "server unreachable")
-            game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
-        else
-            Fail(fault);
-        Rename("阿大");
+        Arrange(fault);
+        Assert.Contains("未收到服务器的答复 , 新昵称和 50000 钻石将在下次登录时结算!", Rename("阿大"));
         Assert.Equal(("无名氏", 0, 10_000), Account(game.Reload()));
 
-        (game.Network.LosesReplies, game.Network.Distort, game.Network.Tamper) = (false, null, null);
+        RestoreNetwork();
         game.Restart();
         game.ClosePopups();
 
         Assert.Equal((name, 0, gems), Account(game.Reload()));
         game.Restart();
         Assert.Equal((name, 0, gems), Account(game.Reload()));
+    }
+
+    [Theory]
+    [InlineData(0, "未收到服务器的答复 , 新昵称和 50000 钻石将在下次登录时结算!", 10_000)]
+    [InlineData(1, "未收到服务器的答复 , 新昵称和免费改名次数将在下次登录时结算!", 60_000)]
+    public void Until_a_rename_without_an_answer_is_settled_no_other_is_begun(int freeRenames, string told, long gems)
+    {
+        (game.Player.reNameCount, game.Player.gem) = (freeRenames, 110_000);
+        Arrange("reply lost");
+        Assert.Contains(told, Rename("阿大"));
+        RestoreNetwork();
+        game.Network.Sent.Clear();
+
+        game.Type(SysPanel.pd.unameTxt, "阿二");
+        game.Click("改名");
+        Assert.Equal(("上次改名尚未结算 , 请下次登录后再改名!", null), (game.Toast, game.TopPopup));
+        Assert.Empty(game.Network.Sent);
+
+        game.Restart();
+        game.ClosePopups();
+        game.Click("系统");
+        Rename("阿二");
+        Assert.Equal(("阿二", 0, gems), Account(game.Reload()));
     }
 
     [Fact]
@@ -98,23 +119,12 @@ public sealed class SystemScreenTests : IDisposable
     [InlineData("taken", "阿大", "阿大")]
     public void Once_a_rename_ends_the_field_holds_the_name_that_the_player_has(string outcome, string now, string later)
     {
-        switch (outcome)
-        {
-            case "refused":
-                game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
-                break;
-            case "too dear":
-                (game.Player.reNameCount, game.Player.gem) = (0, 0);
-                break;
-            default:
-                Fail(outcome);
-                break;
-        }
+        Arrange(outcome);
         Rename("阿大");
         Assert.Equal(now, SysPanel.pd.unameTxt.Text);
 
         // A server that took the name says so in its next notice.
-        (game.Network.LosesReplies, game.Network.Distort) = (false, null);
+        RestoreNetwork();
         game.Restart();
         game.ClosePopups();
         game.Click("系统");
@@ -226,21 +236,44 @@ public sealed class SystemScreenTests : IDisposable
     static (string? Name, int FreeRenames, long Gems) Account(PlayerEntity player) =>
         (player.meName, player.reNameCount, player.gem);
 
-    /// <summary>Loses or garbles the replies that follow; any other fault leaves them as they are.</summary>
-    void Fail(string fault)
+    /// <summary>Sets up what happens to the next rename, from the server's taking it to its reply's loss.</summary>
+    void Arrange(string outcome)
     {
-        if (fault == "reply lost")
-            game.Network.LosesReplies = true;
-        else if (fault == "reply garbled")
-            game.Network.Distort = _ => "nonsense";
+        switch (outcome)
+        {
+            case "taken":
+                break;
+            case "refused":
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Saying("""{"isSuccess":false}"""));
+                break;
+            case "too dear":
+                (game.Player.reNameCount, game.Player.gem) = (0, 0);
+                break;
+            case "server unreachable":
+                game.Network.Answer(Content.USER_RENAME, TestNetwork.Down);
+                break;
+            case "reply lost":
+                game.Network.LosesReplies = true;
+                break;
+            case "reply garbled":
+                game.Network.Distort = _ => "nonsense";
+                break;
+            default:
+                throw new ArgumentException($"No rename ends as '{outcome}'.", nameof(outcome));
+        }
     }
 
-    void Rename(string name)
+    void RestoreNetwork() => (game.Network.LosesReplies, game.Network.Distort, game.Network.Tamper) = (false, null, null);
+
+    /// <returns>What the game showed once it was over, before its windows were closed.</returns>
+    List<string> Rename(string name)
     {
         game.Type(SysPanel.pd.unameTxt, name);
         game.Click("改名");
         game.Click("确定");
+        var seen = game.Texts.ToList();
         game.ClosePopups();
+        return seen;
     }
 
     void Enter(string text)

@@ -50,7 +50,7 @@ public sealed class WebHttp : IHttp, IDisposable
             using var request = new HttpRequestMessage(method, url) { Content = content };
             using var response = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             if (!response.IsSuccessStatusCode)
-                return HttpReply.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
+                return HttpReply.Refusal((int)response.StatusCode, response.ReasonPhrase);
 
             await using var stream = await response.Content.ReadAsStreamAsync(deadline.Token);
             if (response.Content.Headers.ContentLength > longest)

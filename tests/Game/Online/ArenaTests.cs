@@ -199,14 +199,42 @@ public sealed class ArenaTests
         game.EnterArena();
         game.ClosePopups();
 
+        var before = Score(game.Player);
+
         game.FightInArena();
         Assert.False(game.Sees("上传PK信息失败,请联系管理员处理!"), "it waits until the result is left");
+        Assert.Equal(before, Score(game.Reload()));
+        Assert.True(game.Sees($"X {before.Stars}") && game.Sees("成绩未计入,已退还竞技次数"));
         game.Click("继续");
         Assert.True(game.Sees("上传PK信息失败,请联系管理员处理!"));
         game.ClosePopups();
+        Assert.True(game.Sees("今日竞技次数:10 / 10"));
         game.Click("赛季奖励");
         game.Step(2);
         Assert.True(game.Sees("你在第 3 赛季没有参加竞技，没有赛季奖励。"));
+    }
+
+    [Theory]
+    [InlineData("refused", true, 3, 6, 3, 4, 0, "X 3")]
+    [InlineData("refused", false, 3, 6, 3, 4, 0, "X 3")]
+    [InlineData("refused", false, 0, 6, 0, 4, 0, "X 0")]
+    [InlineData("lost", false, 3, 7, 2, 4, 1, "X 2 (-1)")]
+    [InlineData("lost", true, 3, 7, 4, 5, 1, "X 4 (+1)")]
+    public void Only_a_score_that_the_server_refuses_is_taken_back_with_the_days_fight(
+        string fault, bool won, int stars, int fights, int starsAfter, int winsAfter, int usedAfter, string glory)
+    {
+        using var game = TestGame.Start(Saves.WithWarrior(level: 20));
+        // As the fight has left them.
+        (game.Player.PKCount, game.Player.PKWinCount, game.Player.PKRankCount, game.Player.count.pkDoneCount) = (6, 4, stars, 1);
+        game.Network.Answer(
+            Content.UPLOAD_PK_MSG, fault == "lost" ? TestNetwork.Down : TestNetwork.Saying("""{"isSuccess":false}"""));
+        PubData.currPlayerSuccess = won;
+
+        PKAttackSuccess.pd.Show();
+        game.Step(2);
+
+        Assert.Equal((fights, starsAfter, winsAfter, usedAfter), Score(game.Reload()));
+        Assert.Contains(glory, game.All<Label>(PKAttackSuccess.pd).ConvertAll(label => label.Text));
     }
 
     [Fact]
@@ -315,4 +343,7 @@ public sealed class ArenaTests
 
         string Name(Node row) => game.All<Label>(row).Select(label => label.Text).First(text => text.StartsWith("玩家"));
     }
+
+    static (int Fights, int Stars, int Wins, int Used) Score(PlayerEntity player) =>
+        (player.PKCount, player.PKRankCount, player.PKWinCount, player.count.pkDoneCount);
 }

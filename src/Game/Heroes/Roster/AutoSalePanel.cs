@@ -17,7 +17,7 @@ public sealed class AutoSalePanel : Popup
             Plated(togb, Slot.FrameSkin(Quality.Blue)).Growing(),
             Plated(togy, Slot.FrameSkin(Quality.Orange)).Growing(),
         },
-        new Label("获得装备时，背包中所选品质的非套装装备将自动换成钻石", Theme.Hint),
+        new Label("获得装备时，背包中所选品质的非套装装备将自动换成钻石，用钻石买下的除外", Theme.Hint) { Wraps = true },
         Dialog.Buttons(Dialog.CloseButton(Close)),
     });
 

@@ -20,7 +20,7 @@ public sealed partial class BlackShop : Page
 
         Today.bshopDoneCount++;
         PubData.GemSub(price);
-        PubData.GrantPieceAndAutoSale(item);
+        PubData.GrantPieceAndAutoSale(item, isBoughtWithGems: true);
         PubData.SavePlayerData();
         ShowCount();
         return true;

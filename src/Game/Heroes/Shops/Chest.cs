@@ -57,12 +57,7 @@ public sealed partial class Chest : Pressable
             return;
         }
 
-        // Only a gold chest's piece goes through the automatic sale.
-        var piece = PubData.pd.CreateChestItem(chest);
-        if (CostsGold)
-            PubData.GrantPieceAndAutoSale(piece);
-        else
-            PubData.GrantPiece(piece);
+        PubData.GrantPieceAndAutoSale(PubData.pd.CreateChestItem(chest), isBoughtWithGems: !CostsGold);
         Shop.pd.Replace(chest);
         PubData.SavePlayerData();
     }

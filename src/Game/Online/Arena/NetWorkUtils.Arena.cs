@@ -52,9 +52,20 @@ public partial class NetWorkUtils
         Refused = Warning("获取竞技玩家数据失败,请联系管理员处理!"),
     });
 
-    /// <summary>Reports the season's score.</summary>
-    public void UploadPKMsg(Form form) =>
-        Send(new Request(Content.UPLOAD_PK_MSG, form) { Overlay = true, Refused = UploadPKMsgPost });
+    /// <summary>
+    /// Reports the season's score. It carries the totals, not the one fight, so a score whose answer was lost reaches the
+    /// server with the next one.
+    /// </summary>
+    /// <param name="unscore">Takes the fight out of the score again, when the server refuses it.</param>
+    public void UploadPKMsg(Form form, Action? unscore = null) => Send(new Request(Content.UPLOAD_PK_MSG, form)
+    {
+        Overlay = true,
+        Refused = reply =>
+        {
+            UploadPKMsgPost(reply);
+            unscore?.Invoke();
+        },
+    });
 
     /// <summary>Claims the season's reward.</summary>
     public void GetPKRankRaw(Form form) => Send(new Request(Content.GET_PKRANK_RAW, form)
@@ -114,7 +125,6 @@ public partial class NetWorkUtils
             PKAttackManager.pd.AutoPKAttack();
     }
 
-    /// <summary>The score is already in the save, so only a refusal has an effect.</summary>
     static void UploadPKMsgPost(Reply refusal) => PubData.pd.CreateNotice("警告", "上传PK信息失败,请联系管理员处理!");
 
     static void GetPKRankRawPost(Reply reply)

@@ -49,4 +49,10 @@ public partial class PKAttackSuccess
         timeOut.Text = PubData.pkTimeOut ?? "";
         timeOut.Visible = PubData.pkTimeOut is not null;
     }
+
+    void ShowUncounted()
+    {
+        (score.Text, score.Color) = ("成绩未计入,已退还竞技次数", Theme.Bad);
+        glory.Text = $"X {PubData.playerEntity.PKRankCount}";
+    }
 }

@@ -14,13 +14,15 @@ public sealed partial class PKAttackSuccess : Screen
         var (player, won) = (PubData.playerEntity, PubData.currPlayerSuccess);
         untilResume.Total = ResumeSeconds;
         table.InitAttackRest(PubData.restAttack);
-        ShowOutcome(won, stars: Score(player, won));
+        var stars = Score(player, won);
+        ShowOutcome(won, stars);
         PKAttackManager.pd.ReleaseField();
         PubData.SavePlayerData();
-        NetWorkUtils.pd.UploadPKMsg(PubData.GetPlayerEntity2Dic()
+        var form = PubData.GetPlayerEntity2Dic()
             .With("PKCount", player.PKCount)
             .With("PKRankCount", player.PKRankCount)
-            .With("PKWinCount", player.PKWinCount));
+            .With("PKWinCount", player.PKWinCount);
+        NetWorkUtils.pd.UploadPKMsg(form, unscore: () => Unscore(won, stars));
     }
 
     protected override void OnUpdate(float dt)
@@ -37,6 +39,23 @@ public sealed partial class PKAttackSuccess : Screen
         player.PKWinCount += won ? 1 : 0;
         player.PKRankCount += stars;
         return stars;
+    }
+
+    /// <summary>
+    /// Takes back a fight whose score the server refused, the day's fight with it: the ranking is the server's, and a
+    /// fight that counts in the save alone would cost the player a fight and part the two scores for good.
+    /// </summary>
+    void Unscore(bool won, int stars)
+    {
+        var (player, day) = (PubData.playerEntity, PubData.playerEntity.count);
+        // The counts may have been zeroed meanwhile, by a new season or a new day.
+        day.pkDoneCount = Math.Max(0, day.pkDoneCount - 1);
+        player.PKCount = Math.Max(0, player.PKCount - 1);
+        player.PKWinCount = Math.Max(0, player.PKWinCount - (won ? 1 : 0));
+        player.PKRankCount = Math.Max(0, player.PKRankCount - stars);
+        PubData.SavePlayerData();
+        ShowUncounted();
+        PKAttackManager.pd.InitPKPanel();
     }
 
     // The switch stays on through challenges and floors, but those must not be fought again for it.

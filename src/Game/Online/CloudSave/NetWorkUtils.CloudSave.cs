@@ -36,7 +36,7 @@ public partial class NetWorkUtils
         FileUtils.TryDelete(path);
         if (call.Result.Error is { } error)
         {
-            UploadFailed(error);
+            UploadFailed(error, StatusReason.Of(call.Result));
         }
         else if (call.Result.Text == "OK")
         {
@@ -46,10 +46,11 @@ public partial class NetWorkUtils
         }
     }
 
-    static void UploadFailed(string error)
+    /// <param name="shown">What the player is told, when it is not the error itself.</param>
+    static void UploadFailed(string error, string? shown = null)
     {
         Log.Error($"{Content.UPLOAD_FILE_SAVE}: {error}");
-        PubData.pd.CreateMessage($"自动存档失败!原因:{Markup.Escape(error)}");
+        PubData.pd.CreateMessage($"自动存档失败!原因:{Markup.Escape(shown ?? error)}");
     }
 
     /// <returns>What went wrong, in the download or in writing it; null when the archive is at the path.</returns>

@@ -48,14 +48,26 @@ public sealed partial class SysPanel : Screen
         // A reply may be lost after the server has taken the name, so only the server's word settles the payment.
         Player.reNamePending = new PendingRename { name = unameTxt.Text, renames = renames, gems = gems };
         PubData.SavePlayerData();
-        NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", unameTxt.Text), Refund, ShowName);
+        NetWorkUtils.pd.ReName(PubData.GetPlayerEntity2Dic().With("UserName", unameTxt.Text), Refund, Ended);
 
         static void Refund()
         {
             PubData.SettleRename(serverName: null);
             PubData.SavePlayerData();
         }
+
+        void Ended()
+        {
+            ShowName();
+            if (Player.reNamePending is { } pending)
+                PubData.pd.CreateNotice("系统提示", Unsettled(pending));
+        }
     }
+
+    /// <summary>Tells the player of a rename that neither the server's answer nor its refusal has settled.</summary>
+    static string Unsettled(PendingRename rename) => rename.gems > 0
+        ? $"未收到服务器的答复 , 新昵称和 {rename.gems} 钻石将在下次登录时结算!"
+        : "未收到服务器的答复 , 新昵称和免费改名次数将在下次登录时结算!";
 
     /// <summary>Puts the name that the player has into the field, in place of one that was asked for.</summary>
     public void ShowName() => unameTxt.Text = Player.meName ?? "";
@@ -134,7 +146,11 @@ public sealed partial class SysPanel : Screen
     void OnReName()
     {
         var name = unameTxt.Text;
-        if (name.Length is < ShortestName or > LongestName)
+        // A second rename would take the place of the first in the save, and what the first cost would be lost if the
+        // server never had it.
+        if (Player.reNamePending is not null)
+            PubData.pd.CreateMessage("上次改名尚未结算 , 请下次登录后再改名!");
+        else if (name.Length is < ShortestName or > LongestName)
             PubData.pd.CreateMessage($"昵称长度在{ShortestName}-{LongestName}个字符之间");
         else if (PubData.noSendList.Contains(name))
             PubData.pd.CreateMessage("不能使用禁用词");

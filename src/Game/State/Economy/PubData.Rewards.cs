@@ -61,8 +61,10 @@ public partial class PubData
     /// Puts a new piece into the bag, where the automatic sale may take it at once, and shows what the player has from it:
     /// the piece when it stayed, the diamonds when it went. Pieces sold with it are named in the same window.
     /// </summary>
-    public static void GrantPieceAndAutoSale(Item piece)
+    /// <param name="isBoughtWithGems">Marks the piece <see cref="Item.itemBought"/>: the sale then goes over the rest of the bag.</param>
+    public static void GrantPieceAndAutoSale(Item piece, bool isBoughtWithGems = false)
     {
+        piece.itemBought = isBoughtWithGems;
         EBag.bagContent[GetItemKey(piece)] = piece;
         var sold = AutoSale();
         if (!sold.Contains(piece))

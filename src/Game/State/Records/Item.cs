@@ -33,6 +33,12 @@ public class Item
     /// <summary>1 while the piece is marked for sale.</summary>
     public int itemSeled;
 
+    /// <summary>
+    /// Paid for in diamonds. Such a piece was chosen, and would fetch a small part of its price, so the automatic sale
+    /// leaves it to the player.
+    /// </summary>
+    public bool itemBought;
+
     public static Item EmptyCell() => new() { itemType = ItemType.EmptyCell };
 
     public static IEnumerable<Item> EmptyCells(int count) => Enumerable.Range(0, count).Select(_ => EmptyCell());

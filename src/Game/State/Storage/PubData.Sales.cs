@@ -12,14 +12,15 @@ public partial class PubData
     /// <summary>Sells the marked pieces. False when nothing was sold.</summary>
     public static bool SellMarked() => Sell(BagItems(IsMarkedForSale));
 
-    /// <summary>Sells the plain pieces of the qualities that the player has switched on.</summary>
+    /// <summary>Sells the plain pieces of the qualities that the player has switched on, but none bought with diamonds.</summary>
     /// <returns>The pieces sold: none when the sale was refused.</returns>
     public static List<Item> AutoSale()
     {
         if (!playerEntity.autos)
             return [];
 
-        var pieces = BagItems(piece => IsSoldAutomatically(piece.itemLevel) && piece.equipItem is { isSet: 0 });
+        var pieces = BagItems(piece =>
+            IsSoldAutomatically(piece.itemLevel) && piece.equipItem is { isSet: 0 } && !piece.itemBought);
         return Sell(pieces) ? pieces : [];
     }
 

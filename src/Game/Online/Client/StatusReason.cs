@@ -1,0 +1,29 @@
+namespace SixHeroes.Game;
+
+/// <summary>Says in the player's words why a server answered with an error status.</summary>
+static class StatusReason
+{
+    static readonly Dictionary<int, string> Known = new()
+    {
+        [400] = "请求有误",
+        [401] = "身份验证失败",
+        [403] = "服务器拒绝了请求",
+        [404] = "服务器上找不到",
+        [408] = "请求超时",
+        [409] = "同一份数据正在处理中",
+        [413] = "数据太大 , 服务器无法接收",
+        [429] = "请求过于频繁",
+        [500] = "服务器内部错误",
+        [502] = "服务器网关出错",
+        [503] = "服务器繁忙",
+        [504] = "服务器响应超时",
+        [507] = "服务器存储空间不足",
+    };
+
+    /// <summary>What went wrong with the reply, for the player: an error status in words, anything else as it is.</summary>
+    public static string Of(HttpReply reply) => reply.Status is { } status ? Of(status) : reply.Error ?? "";
+
+    /// <summary>With the number, by which a report can be traced.</summary>
+    public static string Of(int status) =>
+        $"{Known.GetValueOrDefault(status) ?? (status >= 500 ? "服务器出错" : "服务器拒绝了请求")}(错误码 {status})";
+}
