@@ -65,7 +65,8 @@ public class CloudSaveTests
 
     [Theory]
     [InlineData("ok", null)]
-    [InlineData("down", "自动存档失败!原因:Cannot connect to destination host")]
+    [InlineData("down", "自动存档失败!原因:网络异常 , 无法连接服务器")]
+    [InlineData("late", "自动存档失败!原因:请求超时")]
     [InlineData("507", "自动存档失败!原因:服务器存储空间不足(错误码 507)")]
     [InlineData("418", "自动存档失败!原因:服务器拒绝了请求(错误码 418)")]
     [InlineData("599", "自动存档失败!原因:服务器出错(错误码 599)")]
@@ -75,6 +76,7 @@ public class CloudSaveTests
         game.Network.Answer(Content.UPLOAD_FILE_SAVE, reply switch
         {
             "down" => TestNetwork.Down,
+            "late" => HttpReply.Timeout,
             _ when int.TryParse(reply, out var status) => HttpReply.Refusal(status, "I'm a teapot"),
             _ => new(Encoding.UTF8.GetBytes(reply)),
         });

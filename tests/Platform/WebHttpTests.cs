@@ -43,7 +43,7 @@ public sealed class WebHttpTests
         var reply = await call.WaitAsync(TimeSpan.FromSeconds(15));
         await dripping.CancelAsync();
         await drip;
-        Assert.NotNull(reply.Error);
+        Assert.Equal((true, true), (reply.Error is not null, reply.TimedOut));
     }
 
     [Theory]

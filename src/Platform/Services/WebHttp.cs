@@ -59,7 +59,7 @@ public sealed class WebHttp : IHttp, IDisposable
         }
         catch (OperationCanceledException)
         {
-            return HttpReply.Failure("Request timeout");
+            return HttpReply.Timeout;
         }
         catch (Exception fault)
             when (fault is HttpRequestException or IOException or InvalidOperationException or FormatException)

@@ -17,7 +17,7 @@ public partial class NetWorkUtils
         }
         catch (Exception fault) when (FileUtils.IsFileFault(fault))
         {
-            UploadFailed(fault.Message);
+            UploadFailed(fault.Message, "无法读取存档文件");
         }
     }
 
@@ -36,7 +36,7 @@ public partial class NetWorkUtils
         FileUtils.TryDelete(path);
         if (call.Result.Error is { } error)
         {
-            UploadFailed(error, StatusReason.Of(call.Result));
+            UploadFailed(error, FailureReason.Of(call.Result));
         }
         else if (call.Result.Text == "OK")
         {
@@ -46,11 +46,12 @@ public partial class NetWorkUtils
         }
     }
 
-    /// <param name="shown">What the player is told, when it is not the error itself.</param>
-    static void UploadFailed(string error, string? shown = null)
+    /// <param name="error">For the log.</param>
+    /// <param name="shown">What the player is told, in the player's words.</param>
+    static void UploadFailed(string error, string shown)
     {
         Log.Error($"{Content.UPLOAD_FILE_SAVE}: {error}");
-        PubData.pd.CreateMessage($"自动存档失败!原因:{Markup.Escape(shown ?? error)}");
+        PubData.pd.CreateMessage($"自动存档失败!原因:{Markup.Escape(shown)}");
     }
 
     /// <returns>What went wrong, in the download or in writing it; null when the archive is at the path.</returns>

@@ -1,7 +1,7 @@
 namespace SixHeroes.Game;
 
-/// <summary>Says in the player's words why a server answered with an error status.</summary>
-static class StatusReason
+/// <summary>Says in the player's words why a request failed: an error status, a timeout, or no way through at all.</summary>
+static class FailureReason
 {
     static readonly Dictionary<int, string> Known = new()
     {
@@ -20,8 +20,13 @@ static class StatusReason
         [507] = "服务器存储空间不足",
     };
 
-    /// <summary>What went wrong with the reply, for the player: an error status in words, anything else as it is.</summary>
-    public static string Of(HttpReply reply) => reply.Status is { } status ? Of(status) : reply.Error ?? "";
+    /// <summary>The log keeps the reply's own error text; this is what the player reads.</summary>
+    public static string Of(HttpReply reply) => reply switch
+    {
+        { Status: { } status } => Of(status),
+        { TimedOut: true } => "请求超时",
+        _ => "网络异常 , 无法连接服务器",
+    };
 
     /// <summary>With the number, by which a report can be traced.</summary>
     public static string Of(int status) =>
