@@ -30,7 +30,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         var today = DayOf(now);
         var asker = request.Optional("NoticeCount", IsCount);
         var unanswered = asker != "" && players.FindFirstNotice(player.Key) is { } first && first.Asker == asker ? first : null;
-        var since = unanswered?.Since ?? player.LastContact;
+        // A new player's first notice told no time away, and neither does its retry.
+        var since = unanswered is null ? player.LastContact : unanswered.Since;
         var isNewDay = player.NoticeDay != today;
         if (isNewDay)
             players.SaveFirstNotice(player.Key, new FirstNotice(today, asker, since));
