@@ -57,13 +57,10 @@ public partial class NetWorkUtils
         Send(new Request(Content.UPLOAD_PK_MSG, form) { Overlay = true, Refused = UploadPKMsgPost });
 
     /// <summary>Claims the season's reward.</summary>
-    public void GetPKRankRaw(Form form) => Send(new Request(Content.GET_PKRANK_RAW, form)
-    {
-        Overlay = true,
-        Succeeded = GetPKRankRawPost,
-        Refused = ServerMessage,
-        Lost = ConnectionFault,
-    });
+    public void GetPKRankRaw(Form form) => Claim(
+        new Request(Content.GET_PKRANK_RAW, form) { Overlay = true, Refused = ServerMessage, Lost = ConnectionFault },
+        $"season {PubData.playerEntity.PKNO}",
+        GetPKRankRawPost);
 
     static void GetPKMsgPost(Reply reply)
     {
