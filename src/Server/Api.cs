@@ -19,8 +19,9 @@ sealed class Api(ServerSettings settings, Database database, TimeProvider clock,
     {
         var players = new PlayerStore(database);
         var standings = new Standings(database);
-        var accounts = new Accounts(settings, players);
-        var arena = new Arena(settings, accounts, players, standings);
+        var claims = new Claims(players);
+        var accounts = new Accounts(settings, players, claims);
+        var arena = new Arena(settings, accounts, players, standings, claims);
         var boards = new Boards(accounts, standings);
 
         Post("/Qel/AddUser", accounts.Register);

@@ -5,7 +5,7 @@ namespace SixHeroes.Tests;
 public sealed class ArenaJourneyTests
 {
     /// <summary>Beats every practice team.</summary>
-    static Action<PlayerEntity> Champions => Saves.WithTeam(4, level: 40) + Saves.Wearing(Quality.Red, sets: true) + (player =>
+    internal static Action<PlayerEntity> Champions => Saves.WithTeam(4, level: 40) + Saves.Wearing(Quality.Red, sets: true) + (player =>
     {
         foreach (var hero in player.roles)
         {
@@ -159,7 +159,7 @@ public sealed class ArenaJourneyTests
         PubData.StartBattle(new BattleSetup(kind, Waves: 1, MonstersPerWave: 4, MapKind.Ordinary, ["Enemy001"], [1], scene));
     }
 
-    static void ComeBackToArena(TestGame game, int days)
+    internal static void ComeBackToArena(TestGame game, int days)
     {
         game.Restart(away: TimeSpan.FromDays(days));
         game.ClosePopups();

@@ -105,6 +105,18 @@ public sealed class ServerAccountTests : ServerRig
     }
 
     [Fact]
+    public async Task A_new_players_first_notice_asked_again_tells_no_time_away_as_the_lost_one_did()
+    {
+        var lost = await Ask("NewNotice", ann, ("NoticeCount", 0));
+        Clock.Advance(TimeSpan.FromSeconds(40));
+
+        var retry = await Ask("NewNotice", ann, ("NoticeCount", 0));
+
+        Assert.Equal(["", ""], [$"{lost["user"]!["lastPantTime"]}", $"{retry["user"]!["lastPantTime"]}"]);
+        Assert.NotNull(retry["vipReward"]);
+    }
+
+    [Fact]
     public async Task A_player_signs_in_once_a_day_and_the_notice_brings_the_count_back()
     {
         for (var day = 1; day <= 7; day++)

@@ -4,7 +4,7 @@ using System.Text;
 namespace SixHeroes.Server;
 
 /// <summary>Who is asking, and the operations on a player's own account.</summary>
-sealed class Accounts(ServerSettings settings, PlayerStore players)
+sealed class Accounts(ServerSettings settings, PlayerStore players, Claims claims)
 {
     /// <summary>Checks a request's identity block and notes the contact.</summary>
     public Player Identify(Fields request, DateTimeOffset now) => NoteContact(Recognise(request), request, now);
@@ -30,7 +30,8 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
         var today = DayOf(now);
         var asker = request.Optional("NoticeCount", IsCount);
         var unanswered = asker != "" && players.FindFirstNotice(player.Key) is { } first && first.Asker == asker ? first : null;
-        var since = unanswered?.Since ?? player.LastContact;
+        // A new player's first notice told no time away, and neither does its retry.
+        var since = unanswered is null ? player.LastContact : unanswered.Since;
         var isNewDay = player.NoticeDay != today;
         if (isNewDay)
             players.SaveFirstNotice(player.Key, new FirstNotice(today, asker, since));
@@ -97,12 +98,11 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
     {
         var player = Identify(request, now);
         var code = request.Text("rawno");
-        if (!settings.GiftCodes.TryGetValue(code, out var gift))
-            throw new RefusalException("礼包码不存在，请检查后再试！");
-        if (!players.TryClaim(player.Key, $"code {code}"))
-            throw new RefusalException("这个礼包码已经领取过了！");
+        return claims.Claim(player, request, $"code {code}", Gift, "这个礼包码已经领取过了！");
 
-        return new() { ["items"] = gift.ToItems() };
+        JsonObject Gift() => settings.GiftCodes.TryGetValue(code, out var gift)
+            ? new() { ["items"] = gift.ToItems() }
+            : throw new RefusalException("礼包码不存在，请检查后再试！");
     }
 
     /// <summary>The countdowns run on the client, so any of the three chests may open.</summary>
@@ -150,7 +150,7 @@ sealed class Accounts(ServerSettings settings, PlayerStore players)
 
     static bool IsCount(string count) => count.Length is > 0 and <= 10 && count.All(char.IsAsciiDigit);
 
-    static bool IsToken(string token) => token.Length <= 64 && token.All(char.IsAsciiLetterOrDigit);
+    internal static bool IsToken(string token) => token.Length <= 64 && token.All(char.IsAsciiLetterOrDigit);
 
     static bool IsName(string name) => name.Length is >= 2 and <= 12 && !name.Any(char.IsControl);
 }

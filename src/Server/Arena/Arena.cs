@@ -1,7 +1,7 @@
 namespace SixHeroes.Server;
 
 /// <summary>The operations of the arena: teams, opponents, scores and the season.</summary>
-sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore players, Standings standings)
+sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore players, Standings standings, Claims claims)
 {
     const int MostOpponents = 10;
     const int FewestWithoutPractice = 5;
@@ -80,14 +80,16 @@ sealed class Arena(ServerSettings settings, Accounts accounts, PlayerStore playe
     {
         var player = accounts.Identify(request, now);
         var season = new Season(now);
-        if (!season.IsSettling)
-            throw new RefusalException($"结算领奖日期是 {season.SettlementDay:yyyy-MM-dd}");
-        var rank = standings.AmongFighters(player, season)
-            ?? throw new RefusalException($"你在第 {season.Number} 赛季没有参加竞技，没有赛季奖励。");
-        if (!players.TryClaim(player.Key, $"season {season.Number}"))
-            throw new RefusalException($"第 {season.Number} 赛季的奖励已领取");
+        return claims.Claim(player, request, $"season {season.Number}", Reward, $"第 {season.Number} 赛季的奖励已领取");
 
-        return new() { ["items"] = Season.RewardFor(rank).ToItems(), ["pkNo"] = $"{season.Number}" };
+        JsonObject Reward()
+        {
+            if (!season.IsSettling)
+                throw new RefusalException($"结算领奖日期是 {season.SettlementDay:yyyy-MM-dd}");
+            var rank = standings.AmongFighters(player, season)
+                ?? throw new RefusalException($"你在第 {season.Number} 赛季没有参加竞技，没有赛季奖励。");
+            return new() { ["items"] = Season.RewardFor(rank).ToItems(), ["pkNo"] = $"{season.Number}" };
+        }
     }
 
     static JsonObject Opponent(string id, string name) => new() { ["userID"] = id, ["userName"] = name };

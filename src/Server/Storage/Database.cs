@@ -34,6 +34,14 @@ sealed class Database : IDisposable
             id TEXT NOT NULL,
             prize TEXT NOT NULL,
             PRIMARY KEY (area, id, prize));
+        CREATE TABLE IF NOT EXISTS kept_claims (
+            area TEXT NOT NULL,
+            id TEXT NOT NULL,
+            prize TEXT NOT NULL,
+            token TEXT NOT NULL,
+            asks INTEGER NOT NULL,
+            reply TEXT NOT NULL,
+            PRIMARY KEY (area, id, prize));
         CREATE TABLE IF NOT EXISTS first_notices (
             area TEXT NOT NULL,
             id TEXT NOT NULL,

@@ -24,6 +24,16 @@ sealed class PlayerStore(Database database)
     public bool TryClaim(PlayerKey key, string prize) =>
         database.Execute($"INSERT OR IGNORE INTO claims (area, id, prize) VALUES ({key.Area}, {key.Id}, {prize})") == 1;
 
+    public KeptClaim? FindKeptClaim(PlayerKey key, string prize) => database.Query(
+        $"SELECT token, asks, reply FROM kept_claims WHERE area = {key.Area} AND id = {key.Id} AND prize = {prize}",
+        row => new KeptClaim(row.GetString(0), row.GetInt32(1), row.GetString(2))).SingleOrDefault();
+
+    public void KeepClaim(PlayerKey key, string prize, KeptClaim claim) => database.Execute(
+        $"""
+        REPLACE INTO kept_claims (area, id, prize, token, asks, reply)
+        VALUES ({key.Area}, {key.Id}, {prize}, {claim.Token}, {claim.Asks}, {claim.Reply})
+        """);
+
     /// <summary>Notes which game made the player's latest sign-in, the one of this count.</summary>
     public void SaveSignIn(PlayerKey key, int count, string token) => database.Execute(
         $"REPLACE INTO sign_ins (area, id, count, token) VALUES ({key.Area}, {key.Id}, {count}, {token})");

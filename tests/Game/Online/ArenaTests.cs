@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace SixHeroes.Tests;
 
 public sealed class ArenaTests
@@ -33,7 +35,7 @@ public sealed class ArenaTests
         string path, string? whenLost, string whenRefused)
     {
         using var game = TestGame.Start(Saves.WithWarrior(level: 20));
-        var before = GameJson.Write(game.Player);
+        var before = Standing(game.Player);
         const string Garbled = """
             {"isSuccess":true,"rank":[],"myRank":7,"rankList":[{}],"userRoles":[{}],"items":3,
              "pkmsg":{"pkNo":9,"pkgDate":"soon"},"israw":0}
@@ -42,7 +44,7 @@ public sealed class ArenaTests
         Assert.Equal(whenLost, Reaction(TestNetwork.Down));
         Assert.Equal(whenRefused, Reaction(TestNetwork.Saying($$"""{"isSuccess":false,"message":"{{Refusal}}"}""")));
         Assert.Null(Reaction(TestNetwork.Saying(Garbled)));
-        Assert.Equal(before, GameJson.Write(game.Player));
+        Assert.Equal(before, Standing(game.Player));
 
         string? Reaction(HttpReply reply)
         {
@@ -55,6 +57,18 @@ public sealed class ArenaTests
             game.ClosePopups();
             return notice;
         }
+    }
+
+    /// <summary>
+    /// The player without what a save brings up to date, and without the claims that wait for a reply: the season's reward is
+    /// saved as asked for until one is taken.
+    /// </summary>
+    static string Standing(PlayerEntity player)
+    {
+        var json = JsonNode.Parse(GameJson.Write(player))!.AsObject();
+        foreach (var key in (string[])["rawsPending", "meSaveTime", "freeChest1Time", "freeChest2Time", "freeChest3Time"])
+            json.Remove(key);
+        return json.ToJsonString();
     }
 
     [Fact]

@@ -20,17 +20,19 @@ public partial class NetWorkUtils
     });
 
     /// <summary>Redeems a gift code and records it in the save.</summary>
-    public void GetRawByNo(Form form) => Send(new Request(Content.RAW_BYNO, form)
-    {
-        Overlay = true,
-        Succeeded = reply => GetRawByNoPost(reply, form["rawno"]),
-        Refused = ServerMessage,
-        Lost = ConnectionFault,
-    });
+    public void GetRawByNo(Form form) => Claim(
+        new Request(Content.RAW_BYNO, form) { Overlay = true, Refused = ServerMessage, Lost = ConnectionFault },
+        GiftCodePrize(form),
+        reply => GetRawByNoPost(reply, form["rawno"]));
 
     /// <summary>Redeems a gift code of which only the server keeps a record.</summary>
-    public void GetCodeRaw(Form form) =>
-        Send(new Request(Content.GET_RAW_CODE, form) { Succeeded = GetCodeRawPost, Refused = ServerMessage, Lost = ServerFault });
+    public void GetCodeRaw(Form form) => Claim(
+        new Request(Content.GET_RAW_CODE, form) { Refused = ServerMessage, Lost = ServerFault },
+        GiftCodePrize(form),
+        GetCodeRawPost);
+
+    /// <summary>Both ways of redeeming a code claim the same prize.</summary>
+    static string GiftCodePrize(Form form) => $"code {form["rawno"]}";
 
     /// <summary>Signs in for today. While one claim is under way another is dropped, or it would pay a second day.</summary>
     public void GetRewardWeek(Form form)

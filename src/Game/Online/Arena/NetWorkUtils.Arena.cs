@@ -68,13 +68,10 @@ public partial class NetWorkUtils
     });
 
     /// <summary>Claims the season's reward.</summary>
-    public void GetPKRankRaw(Form form) => Send(new Request(Content.GET_PKRANK_RAW, form)
-    {
-        Overlay = true,
-        Succeeded = GetPKRankRawPost,
-        Refused = ServerMessage,
-        Lost = ConnectionFault,
-    });
+    public void GetPKRankRaw(Form form) => Claim(
+        new Request(Content.GET_PKRANK_RAW, form) { Overlay = true, Refused = ServerMessage, Lost = ConnectionFault },
+        $"season {PubData.playerEntity.PKNO}",
+        GetPKRankRawPost);
 
     static void GetPKMsgPost(Reply reply)
     {

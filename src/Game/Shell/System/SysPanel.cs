@@ -108,7 +108,8 @@ public sealed partial class SysPanel : Screen
 
     static void Redeem(string code)
     {
-        var form = PubData.GetPlayerEntity2Dic().With("rawno", code);
+        // Each request adds its own claim count.
+        Form Form() => PubData.GetPlayerEntity2Dic().With("rawno", code);
         if (code.StartsWith(NumberedCodePrefix, StringComparison.Ordinal))
         {
             if (GiftRefusal(code) is { } refusal)
@@ -116,10 +117,10 @@ public sealed partial class SysPanel : Screen
                 PubData.pd.CreateMessage(refusal);
                 return;
             }
-            NetWorkUtils.pd.GetRawByNo(form);
+            NetWorkUtils.pd.GetRawByNo(Form());
         }
         if (code.Length == PlainCodeLength)
-            NetWorkUtils.pd.GetCodeRaw(form);
+            NetWorkUtils.pd.GetCodeRaw(Form());
     }
 
     static string? GiftRefusal(string code) =>

@@ -106,6 +106,9 @@ public sealed class PlayerEntity
     /// <summary>The redeemed gift codes, each followed by a comma.</summary>
     public string rawNos = ",";
 
+    /// <summary>Gift codes and seasons' rewards asked for whose reply was never taken. Asked again, the server answers them.</summary>
+    public List<PendingClaim> rawsPending = [];
+
     /// <summary>Seconds left of the attribute buff.</summary>
     public float ggTime;
 

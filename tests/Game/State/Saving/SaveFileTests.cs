@@ -24,7 +24,7 @@ public sealed class SaveFileTests : RuleTest
         var expected = JsonNode.Parse($$$"""
             {
               "area": "0", "attackMove": 1, "attackWait": 1, "luck": 50, "roleVal": 2, "reNameCount": 1, "PKNO": "0",
-              "rawNos": ",", "maps": [1], "bas": {"ebag": {"bagID": "ebag", "bagName": "装备背包"}},
+              "rawNos": ",", "rawsPending": [], "maps": [1], "bas": {"ebag": {"bagID": "ebag", "bagName": "装备背包"}},
               "ibags": [[{{{cells}}}], [], [], [], [], [], [], [], [], []],
               "skyEntity": {}, "count": {}, "modify": {}, "pkraws": [], "roles": [], "actiWSkills": [], "actiFSkills": [],
               "offlineOwed": {"heroShares": []}
