@@ -32,19 +32,17 @@ static class EnduranceCommands
     {
         using var battle = new LongBattle(windowLeftOpen);
         var readings = new List<LongBattle.Reading>();
-        Console.WriteLine("hour  battles  nodes  activities  heap MB  resident MB  cards  card nodes");
+        Console.WriteLine("hour  battles  nodes  activities  heap MB  resident MB  cards  card nodes  windows");
         for (var hour = 1; hour <= hours; hour++)
         {
             var now = battle.Fight(TimeSpan.FromHours(1));
             readings.Add(now);
             var (heap, resident) = (now.HeapBytes / 1e6, Environment.WorkingSet / 1e6);
             Console.WriteLine(
-                $"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{heap,9:0.0}{resident,13:0}{now.Cards,7}{now.CardNodes,12}");
+                $"{hour,4}{now.Battles,9}{now.Nodes,7}{now.Activities,12}{heap,9:0.0}{resident,13:0}{now.Cards,7}{now.CardNodes,12}"
+                + $"{now.Windows.Count,9}");
         }
-        // Windows that open by themselves and that nobody closes (a milestone's explanation) add a step once; what leaks
-        // goes on growing, so the later half is held to the reading halfway.
-        var halfway = (readings.Count - 1) / 2;
-        var isFlat = readings[halfway..].TrueForAll(reading => reading.IsLevelWith(readings[halfway]));
+        var isFlat = readings.TrueForAll(reading => reading.IsLevelWith(readings[0]));
         Console.WriteLine($"The counts {(isFlat ? "stay flat" : "grow")}; {battle.Errors.Count} errors were logged.");
         return isFlat && battle.Errors.Count == 0 ? 0 : 1;
     }

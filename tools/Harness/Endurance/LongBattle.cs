@@ -37,14 +37,21 @@ public sealed class LongBattle : IDisposable
         game.Network.Sent.Clear();
         var nodes = Engine.Stage.Root.Descendants();
         var cards = game.All<NewsCard>();
+        var windows = game.All<Popup>();
         return new(
             battles,
-            nodes.Count,
+            nodes.Count - windows.Concat<Node>(cards).Sum(node => node.Descendants().Count + 1),
             nodes.Sum(node => node.ActivityCount),
             GC.GetTotalMemory(forceFullCollection: true),
             cards.Count,
-            cards.Sum(card => card.Descendants().Count + 1));
+            cards.Sum(card => card.Descendants().Count + 1),
+            [.. windows.Select(NameOf)]);
     }
+
+    /// <summary>Its kind and its words, without the numbers of a countdown.</summary>
+    string NameOf(Popup window) => new(
+        [.. string.Concat(game.All<Label>(window).Select(label => label.Text).Prepend(window.GetType().Name))
+            .Where(letter => !char.IsAsciiDigit(letter))]);
 
     public void Dispose()
     {
@@ -64,12 +71,26 @@ public sealed class LongBattle : IDisposable
         });
     }
 
+    /// <param name="Nodes">All but those of <paramref name="Windows"/> and of the cards.</param>
     /// <param name="Activities">Tweens, routines and animators.</param>
     /// <param name="Cards">News cards, in view or waiting; <paramref name="CardNodes"/> counts them with all they hold.</param>
-    public readonly record struct Reading(int Battles, int Nodes, int Activities, long HeapBytes, int Cards, int CardNodes)
+    /// <param name="Windows">The windows open, which nobody closes: each event that opens one by itself leaves it there.</param>
+    public readonly record struct Reading(
+        int Battles, int Nodes, int Activities, long HeapBytes, int Cards, int CardNodes, IReadOnlyList<string> Windows)
     {
-        /// <summary>The allowance is for a popup or a card that happens to be open, and for caches that fill.</summary>
+        /// <summary>Behind a window, one for each hero's levels and each skill's, and one for each level that opens something.</summary>
+        const int MostCardsWaiting = 12;
+
+        /// <summary>A card holds a few dozen; one that kept what it took in would hold more each time.</summary>
+        const int MostNodesInACard = 60;
+
+        /// <summary>
+        /// The allowance is for a popup that happens to be open, and for caches that fill. A window left open is no leak, nor
+        /// are the cards that wait behind it, as long as they stay few and small; the same window open twice is.
+        /// </summary>
         public bool IsLevelWith(Reading first) =>
-            Nodes <= first.Nodes + 150 && Activities <= first.Activities + 20 && HeapBytes <= first.HeapBytes + (2 << 20);
+            Nodes <= first.Nodes + 150 && Activities <= first.Activities + 20 && HeapBytes <= first.HeapBytes + (2 << 20)
+            && Cards <= MostCardsWaiting && CardNodes <= Cards * MostNodesInACard
+            && Windows.Distinct().Count() == Windows.Count;
     }
 }
